@@ -1,0 +1,114 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Vantrel.Desktop;
+
+/// <summary>Puts a draw list on the GPU's current target, one call to a batch.</summary>
+public sealed class QuadRenderer : IDisposable
+{
+    private const int Corners = 4;
+    private const int QuadsPerCall = (ushort.MaxValue + 1) / Corners;
+
+    // Leaning to the larger mipmap keeps small text crisp.
+    private const float DetailBias = -0.5f;
+
+    private static readonly int[] twoTriangles = [0, 1, 2, 0, 2, 3];
+
+    private readonly VertexDeclaration layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    private readonly SamplerState sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = DetailBias,
+    };
+
+    private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly GraphicsDevice device;
+    private readonly PageTextures pages;
+    private readonly SpriteEffect effect;
+    private readonly IndexBuffer indices;
+    private DynamicVertexBuffer? vertices;
+
+    public QuadRenderer(GraphicsDevice device, string bakedFolder, AtlasPage[] atlas)
+    {
+        this.device = device;
+        pages = new PageTextures(device, bakedFolder, atlas);
+        effect = new SpriteEffect(device);
+        ushort[] order = [.. from quad in Enumerable.Range(0, QuadsPerCall) from i in twoTriangles select (ushort)(quad * Corners + i)];
+        indices = new IndexBuffer(device, IndexElementSize.SixteenBits, order.Length, BufferUsage.WriteOnly);
+        indices.SetData(order);
+    }
+
+    public void Draw(DrawList picture, Letterbox box)
+    {
+        device.Viewport = new Viewport(0, 0, box.WindowWidth, box.WindowHeight);
+        device.Clear(XnaColor.Black);
+        ClearCanvas(picture.Background, box);
+        if (picture.QuadCount > 0)
+        {
+            Upload(picture);
+            Prepare(box);
+            foreach (var batch in picture.Batches)
+            {
+                Draw(batch, box);
+            }
+        }
+
+        pages.EndPicture();
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] owned = [pages, effect, indices, vertices, layout, sampler, clipped];
+        Array.ForEach(owned, resource => resource?.Dispose());
+    }
+
+    private void ClearCanvas(Engine.Color background, Letterbox box)
+    {
+        // Clearing is cut off at the viewport.
+        var window = device.Viewport;
+        device.Viewport = new Viewport(box.ToWindow(Letterbox.WholeCanvas));
+        device.Clear(new XnaColor(background.R, background.G, background.B));
+        device.Viewport = window;
+    }
+
+    private void Upload(DrawList picture)
+    {
+        if (vertices == null || vertices.VertexCount < picture.Vertices.Length)
+        {
+            vertices?.Dispose();
+            vertices = new DynamicVertexBuffer(device, layout, picture.Vertices.Length, BufferUsage.WriteOnly);
+        }
+
+        vertices.SetData(picture.Vertices, 0, picture.QuadCount * Corners, SetDataOptions.Discard);
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
+    }
+
+    private void Prepare(Letterbox box)
+    {
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipped;
+        device.SamplerStates[0] = sampler;
+        effect.TransformMatrix = Matrix.CreateScale(box.Scale, box.Scale, 1) * Matrix.CreateTranslation(box.Corner.X, box.Corner.Y, 0);
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    private void Draw(DrawBatch batch, Letterbox box)
+    {
+        device.Textures[0] = pages.Use(batch.Page);
+        device.ScissorRectangle = box.ToWindow(batch.Clip);
+        for (var done = 0; done < batch.QuadCount; done += QuadsPerCall)
+        {
+            var quads = Math.Min(QuadsPerCall, batch.QuadCount - done);
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, (batch.FirstQuad + done) * Corners, 0, quads * 2);
+        }
+    }
+}
