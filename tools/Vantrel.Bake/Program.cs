@@ -14,7 +14,7 @@ try
         case ["all", .. var rest]:
             using (var bakery = new Bakery(rest.FirstOrDefault(contentFromRoot)))
             {
-                ArtBaker.Bake(bakery);
+                Parallel.Invoke(() => ArtBaker.Bake(bakery), () => SoundBaker.Bake(bakery));
             }
 
             return 0;
