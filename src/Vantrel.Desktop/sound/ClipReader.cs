@@ -26,7 +26,8 @@ public sealed class ClipReader
     public int Read(Span<Vector2> frames)
     {
         decoder ??= new VorbisReader(new MemoryStream(encoded));
-        var count = decoder.ReadSamples(MemoryMarshal.Cast<Vector2, float>(frames[..Math.Min(frames.Length, length - position)])) / 2;
+        var wanted = frames[..Math.Min(frames.Length, length - position)];
+        var count = decoder.ReadSamples(MemoryMarshal.Cast<Vector2, float>(wanted)) / decoder.Channels;
         position += count;
         return count;
     }

@@ -11,7 +11,7 @@ internal static class OggFile
     /// <summary>The encoder swallows this many samples at the start.</summary>
     private const int LeadIn = 1024;
 
-    /// <summary>Samples past the clip's end, which players skip: they keep the encoder's own ending away from a loop's seam.</summary>
+    /// <summary>Extra samples, never played, that keep the encoder's own ending away from a loop's seam.</summary>
     private const int LeadOut = 4096;
 
     public static void Write(string file, float[][] channels, bool loops)

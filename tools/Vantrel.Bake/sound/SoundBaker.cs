@@ -21,9 +21,11 @@ internal static class SoundBaker
             Bakery.Fingerprint(job.Text),
             file => OggFile.Write(file, job.Source.Render(), job.Source.Loops)));
 
-        var clips = jobs.Select(job => new SoundClip(job.Source.Path, FileOf(job.Source), (float)job.Source.Length / Samples.Rate));
+        var clips = jobs.Select(job =>
+            new SoundClip(job.Source.Path, FileOf(job.Source), (float)job.Source.Length / Samples.Rate));
         var index = JsonSerializer.Serialize(clips);
-        bakery.Refresh(Path.Combine(bakery.Output, "sounds.json"), Bakery.Fingerprint(index), file => File.WriteAllText(file, index));
+        var indexFile = Path.Combine(bakery.Output, "sounds.json");
+        bakery.Refresh(indexFile, Bakery.Fingerprint(index), file => File.WriteAllText(file, index));
     }
 
     private static IEnumerable<(IClipSource Source, string Text)> ReadMusic(string sources)

@@ -13,7 +13,8 @@ internal static class BakedClips
 
     public static Vector2[] Decode(string path) => new ClipReader(Folder, All[path]).ReadToEnd();
 
-    public static float Peak(this IEnumerable<Vector2> frames) => frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+    public static float Peak(this IEnumerable<Vector2> frames) =>
+        frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
 
     public static float Strength(this Vector2[] frames) => MathF.Sqrt(frames.Average(frame => frame.LengthSquared() / 2));
 }

@@ -1,6 +1,6 @@
 namespace Vantrel.Bake;
 
-/// <summary>One strand of an effect or an instrument: a wave, shaped and filtered. The audio README explains each setting.</summary>
+/// <summary>One strand of an effect or an instrument: a wave, shaped and filtered. See the audio README.</summary>
 internal sealed class Layer
 {
     public Layer(Line line)

@@ -14,7 +14,8 @@ internal static class Synthesiser
             for (var turn = 0; turn < layer.Repeat.Count; turn++)
             {
                 var gain = layer.Gain * MathF.Pow(layer.Repeat.Gain, turn);
-                new LayerVoice(layer, random).AddTo(samples.AsSpan(Samples.In(StartOf(layer, turn))), gain, noteHertz, noteSeconds);
+                var start = Samples.In(StartOf(layer, turn));
+                new LayerVoice(layer, random).AddTo(samples.AsSpan(start), gain, noteHertz, noteSeconds);
             }
         }
 
