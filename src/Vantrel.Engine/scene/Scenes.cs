@@ -1,0 +1,80 @@
+namespace Vantrel.Engine;
+
+/// <summary>Loads scenes by name and finds things in the one that is loaded.</summary>
+public static class Scenes
+{
+    private static readonly PerRun<State> Run = new(() => new State());
+
+    /// <summary>Raised when the old scene's objects have gone, before the new scene's are created.</summary>
+    public static event Callback<string> Unloaded
+    {
+        add => Run.Value.Unloaded += value;
+        remove => Run.Value.Unloaded -= value;
+    }
+
+    /// <summary>The loaded scene's name; empty before the first.</summary>
+    public static string Current => Run.Value.Name;
+
+    public static IReadOnlyList<SceneObject> Roots => Runtime.Current.Stage.Roots;
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public static LoadRequest LoadAsync(string name)
+    {
+        var request = new LoadRequest();
+        Run.Value.Pending.Enqueue((name, request));
+        return request;
+    }
+
+    /// <summary>Replaces the scene at once: for the first scene, not from within a frame.</summary>
+    public static void Load(string name)
+    {
+        var (run, stage) = (Run.Value, Runtime.Current.Stage);
+        var roots = Runtime.Current.Options.Catalogue.BuildScene(name);
+        if (run.Name != "")
+        {
+            stage.DestroyRoots(spareKept: true);
+            run.Unloaded?.Invoke(run.Name);
+        }
+
+        run.Name = name;
+        Array.ForEach(roots, stage.AddRoot);
+        stage.Refresh(roots);
+    }
+
+    /// <summary>The first active object of that name, if any.</summary>
+    public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
+
+    /// <summary>The first active object of that name, which the scene must have.</summary>
+    public static SceneObject Require(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"The scene \"{Current}\" has no active object \"{name}\".");
+
+    /// <summary>Every such component on an active object.</summary>
+    public static IEnumerable<T> FindAll<T>() =>
+        Roots.Where(root => root.IsActive).SelectMany(root => root.GetComponentsInChildren<T>());
+
+    internal static void CompletePendingLoad()
+    {
+        if (Run.Value.Pending.TryDequeue(out var load))
+        {
+            Complete(load.Name, load.Request);
+        }
+    }
+
+    private static void Complete(string name, LoadRequest request)
+    {
+        Runtime.Guard(() => Load(name));
+        request.Complete();
+    }
+
+    private static IEnumerable<SceneObject> ActiveObjects() =>
+        Roots.Where(root => root.IsActive).SelectMany(root => root.Node.Tree()).Select(node => node.Owner);
+
+    private sealed class State
+    {
+        public string Name { get; set; } = "";
+
+        public Callback<string>? Unloaded { get; set; }
+
+        public Queue<(string Name, LoadRequest Request)> Pending { get; } = [];
+    }
+}

@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Vantrel.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}
+
+/// <summary>All that decides where a text's letters go.</summary>
+internal readonly record struct TextSetting(
+    string Text, float Size, float MinSize, Vector2 Room, bool Wraps, IReadOnlyDictionary<int, Sprite>? Sprites);
+
+/// <summary>A text broken into lines and shrunk to its room. It is set anew only when its setting changes.</summary>
+internal sealed class TextBlock
+{
+    private const float LineHeight = 1.18f;
+    private const float PictureSize = 1.15f;
+    private const float ShrinkStep = 0.95f;
+
+    private readonly List<Letter> letters = [];
+    private readonly List<Line> lines = [];
+    private TextSetting setting;
+
+    /// <summary>The size that it is set at, after shrinking.</summary>
+    public float Size { get; private set; }
+
+    public Vector2 Extent { get; private set; }
+
+    public bool Fits => Extent.X <= setting.Room.X + 0.5f && (lines.Count == 1 || Extent.Y <= setting.Room.Y + 0.5f);
+
+    private static Font Font => Runtime.Current.Options.Baked.Font;
+
+    public TextBlock Set(in TextSetting wanted)
+    {
+        if (wanted != setting)
+        {
+            setting = wanted;
+            Markup.Read(wanted.Text, wanted.Size, wanted.Sprites, letters);
+            BreakLines(wanted.Size);
+            while (!Fits && Size > wanted.MinSize)
+            {
+                BreakLines(MathF.Max(Size * ShrinkStep, wanted.MinSize));
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Draws it halfway up a box, with one of its own pixels being <paramref name="unit"/> long.</summary>
+    public void Draw(Painter painter, in Rect box, TextAlign align, Color fill, Color outline, float unit = 1)
+    {
+        // All outlines first, so that none cuts into the letter before it.
+        DrawLayer(painter, box, align, outline, unit, isOutline: true);
+        DrawLayer(painter, box, align, fill, unit, isOutline: false);
+    }
+
+    private void DrawLayer(Painter painter, in Rect box, TextAlign align, Color color, float unit, bool isOutline)
+    {
+        var top = box.Centre.Y + Extent.Y / 2;
+        foreach (var line in lines)
+        {
+            var middle = top - line.Size * LineHeight / 2;
+            var x = box.Min.X + (box.Width - line.Width) * (int)align / 2;
+            var baseline = middle - line.Size * Font.CapShare / 2;
+            foreach (ref var letter in CollectionsMarshal.AsSpan(letters)[line.Start..line.End])
+            {
+                var advance = Advance(letter);
+                if (letter.Picture is { } picture)
+                {
+                    var size = picture.Size * (advance / MathF.Max(picture.Size.X, picture.Size.Y));
+                    var place = Rect.Around(new Vector2(x + advance / 2, middle) * unit, size * unit);
+                    painter.Draw(picture, place, Color.White.WithAlpha(isOutline ? 0 : color.A));
+                }
+                else if ((isOutline ? Font[letter.Character].Outline : Font[letter.Character].Fill) is { } glyph)
+                {
+                    var scale = new Vector2(Size * letter.Size / Font.Size * unit);
+                    var ink = !isOutline && letter.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+                    painter.Draw(glyph, Maths.Compose(scale, 0, new Vector2(x, baseline) * unit), ink);
+                }
+
+                x += advance;
+            }
+
+            top -= line.Size * LineHeight;
+        }
+    }
+
+    private float Advance(in Letter letter) =>
+        Size * letter.Size * (letter.Picture is null ? Font[letter.Character].Advance / Font.Size : PictureSize);
+
+    private void BreakLines(float size)
+    {
+        (Size, Extent) = (size, Vector2.Zero);
+        lines.Clear();
+        for (var start = 0; start <= letters.Count;)
+        {
+            var line = LineFrom(start);
+            lines.Add(line);
+            Extent = new Vector2(MathF.Max(Extent.X, line.Width), Extent.Y + line.Size * LineHeight);
+            start = line.End + 1;
+        }
+    }
+
+    private Line LineFrom(int start)
+    {
+        var line = new Line(start, start, 0, 0);
+        Line? toLastBlank = null;
+        for (; line.End < letters.Count && letters[line.End].Character != '\n'; line.End++)
+        {
+            var letter = letters[line.End];
+            toLastBlank = letter.Character == ' ' ? line : toLastBlank;
+            line.Width += Advance(letter);
+            line.Size = MathF.Max(line.Size, Size * letter.Size);
+            if (setting.Wraps && line.Width > setting.Room.X && toLastBlank is { } shorter)
+            {
+                return shorter;
+            }
+        }
+
+        return line.Size > 0 ? line : line with { Size = Size };
+    }
+
+    private record struct Line(int Start, int End, float Width, float Size);
+}

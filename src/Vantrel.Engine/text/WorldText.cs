@@ -1,0 +1,18 @@
+namespace Vantrel.Engine;
+
+/// <summary>Outlined text in the world, centred on its node.</summary>
+public sealed class WorldText : View
+{
+    private readonly TextBlock block = new();
+
+    public string Text { get; set; } = "";
+
+    /// <summary>In canvas pixels.</summary>
+    public float Size { get; set; } = 48;
+
+    public Color Outline { get; set; } = Color.Black;
+
+    internal override void Draw(Painter painter) => block
+        .Set(new TextSetting(Text, Size, Size, Canvas.Size, Wraps: false, Sprites: null))
+        .Draw(painter, default, TextAlign.Centre, Color.White, Outline, 1 / Sprite.PixelsPerUnit);
+}

@@ -1,0 +1,43 @@
+namespace Vantrel.Engine;
+
+/// <summary>A widget that is clicked. It sinks while it is pressed.</summary>
+public class ButtonWidget : TouchArea
+{
+    /// <summary>A click runs the listeners as they were when it began, whatever they add or remove.</summary>
+    public event Callback? Clicked;
+
+    /// <summary>When false it still takes touches, but does nothing.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>False for a backdrop, which should not be seen to move.</summary>
+    public bool Sinks { get; set; } = true;
+
+    /// <summary>Shown in place of its own image's sprite while it is not interactable.</summary>
+    public Sprite? DisabledSprite { get; set; }
+
+    /// <summary>Multiplies it and its children while it is not interactable.</summary>
+    public Color DisabledTint { get; set; } = Color.White;
+
+    public bool IsPressed { get; private set; }
+
+    /// <summary>The picture on its own object.</summary>
+    public ImageWidget Image => Require<ImageWidget>();
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    protected virtual void OnClick() => Clicked?.Invoke();
+
+    protected override void OnPress(Touch touch) => IsPressed = Interactable;
+
+    protected override void OnRelease(Touch touch, bool isClick)
+    {
+        var wasPressed = IsPressed;
+        IsPressed = false;
+        if (wasPressed && isClick && Interactable)
+        {
+            OnClick();
+        }
+    }
+
+    protected override void OnDeactivate() => IsPressed = false;
+}

@@ -1,0 +1,44 @@
+namespace Vantrel.Engine;
+
+/// <summary>An outlined label, halfway up its widget, that shrinks rather than spill. It reads color and size tags.</summary>
+public class TextWidget : View
+{
+    private readonly TextBlock block = new();
+
+    public string Text { get; set; } = "";
+
+    /// <summary>In canvas pixels.</summary>
+    public float Size { get; set; } = 36;
+
+    public float MinSize { get; set; } = 18;
+
+    public TextAlign Align { get; set; } = TextAlign.Centre;
+
+    /// <summary>It breaks at blanks to stay within its width.</summary>
+    public bool Wraps { get; set; }
+
+    public Color Outline { get; set; } = Color.Black;
+
+    /// <summary>The size that it is shown at, after shrinking.</summary>
+    public float FittedSize => Block.Size;
+
+    /// <summary>It does not fit even at <see cref="MinSize"/>.</summary>
+    public bool Spills => !Block.Fits;
+
+    private protected virtual IReadOnlyDictionary<int, Sprite>? InlineSprites => null;
+
+    private TextBlock Block => block.Set(new TextSetting(Text, Size, MinSize, this.Ui.Size, Wraps, InlineSprites));
+
+    // The label's colour is its letters' only: outlines, tagged words and inline sprites keep their own.
+    internal override Color Tint => Color.White.WithAlpha(Color.A);
+
+    internal override void Draw(Painter painter) => Block.Draw(painter, this.Ui.Rect, Align, Color.WithAlpha(1), Outline);
+}
+
+/// <summary>A label that also shows sprites in its text, as <c>&lt;sprite=3&gt;</c>.</summary>
+public sealed class RichText : TextWidget
+{
+    public IReadOnlyDictionary<int, Sprite>? Sprites { get; set; }
+
+    private protected override IReadOnlyDictionary<int, Sprite>? InlineSprites => Sprites;
+}
