@@ -73,13 +73,14 @@ public sealed class SkeletonView : View
     internal override void Draw(Painter painter)
     {
         var bones = Data.Bones;
+        var toNode = Matrix3x2.CreateScale(Node is UiNode ? 1 : 1 / Sprite.PixelsPerUnit);
         Span<Matrix3x2> placements = stackalloc Matrix3x2[bones.Length];
         Span<Color> tints = stackalloc Color[bones.Length];
         foreach (var bone in Data.ParentsFirst)
         {
             var (pose, parent) = (PoseOf(bone), Data.Parents[bone]);
             var local = Maths.Compose(pose.Scale * bones[bone].Scale, pose.Angle + bones[bone].Angle, Data.Offsets[bone] + pose.Offset);
-            placements[bone] = local * (parent < 0 ? Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) : placements[parent]);
+            placements[bone] = local * (parent < 0 ? toNode : placements[parent]);
             tints[bone] = now.Motions?[bone]?.IsShownAt(now.Share) == false ? Color.Clear
                 : parent < 0 ? pose.Tint
                 : pose.Tint * tints[parent];

@@ -12,8 +12,8 @@ public sealed class Camera : Component
     public static Camera Main => Active.Value ?? throw new InvalidOperationException("The scene has no camera.");
 
     /// <summary>What is in sight: through the scene's camera or, without one, round the origin.</summary>
-    public static Viewport View =>
-        Active.Value is { } camera ? new Viewport(camera.Node.Position.XY(), camera.Size) : new Viewport(default, DefaultSize);
+    public static WorldView View =>
+        Active.Value is { } camera ? new WorldView(camera.Node.Position.XY(), camera.Size) : new WorldView(default, DefaultSize);
 
     /// <summary>Half the visible height, in world units. At 10, sprites are shown at the size they were drawn.</summary>
     public float Size { get; set; } = DefaultSize;
@@ -31,7 +31,7 @@ public sealed class Camera : Component
 
 /// <summary>The part of the world that fills the screen.</summary>
 /// <param name="Size">Half its height, in world units.</param>
-public readonly record struct Viewport(Vector2 Centre, float Size)
+public readonly record struct WorldView(Vector2 Centre, float Size)
 {
     /// <summary>World units to a canvas pixel.</summary>
     public float PixelSize => 2 * Size / Canvas.Height;
