@@ -3,7 +3,7 @@ using static Vantrel.Content.EnemyRig;
 namespace Vantrel.Content;
 
 /// <summary>Looping attacks, each as long as one attack period.</summary>
-/// <remarks>Damage lands a moment after a period begins, so a loop starts wound up, strikes, and winds up again as it ends.</remarks>
+/// <remarks>Damage lands a moment after a period begins, so a loop starts wound up and ends with the next wind-up.</remarks>
 public static class Blows
 {
     /// <summary>The attack period that the ordinary kinds' clips are timed for.</summary>

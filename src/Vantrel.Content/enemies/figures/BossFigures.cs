@@ -21,7 +21,8 @@ internal static class BossFigures
             Falls.Boss("die", 56).Turn("trail", 0, 0).Fade("spark", (0.1f, 1), (0.2f, 0)),
         ]);
 
-        static Clip Crackling(Clip clip) => clip.Scale("spark", 1, 0.7f, 1.1f, 0.8f, 1.1f, 0.7f, 1).Turn("spark", 0, 16, -14, 8, 0);
+        static Clip Crackling(Clip clip) =>
+            clip.Scale("spark", 1, 0.7f, 1.1f, 0.8f, 1.1f, 0.7f, 1).Turn("spark", 0, 16, -14, 8, 0);
     }
 
     public static EnemyFigure Masked() => Figure("masked", 2.9f, 1.9f,
@@ -61,7 +62,8 @@ internal static class BossFigures
     {
         const float Release = Blows.ShotDelay / Blows.BossPeriod;
         Bone gun = new("B3", "armFront") { Sprite = "prop" };
-        return Figure("clock", 3, 1.6f, [Trail, ArmBack, LegBack, LegFront, Body, new("pendulum", "body"), gun, ArmFront, Head, Jaw],
+        Bone pendulum = new("pendulum", "body");
+        return Figure("clock", 3, 1.6f, [Trail, ArmBack, LegBack, LegFront, Body, pendulum, gun, ArmFront, Head, Jaw],
         [
             Ticking(Gait.Idle("Idle")),
             Ticking(new Gait(1.3f, Stride: 22, Lean: 0, Sway: 2, Arms: 5) { Lift = 14, Hips = 24 }.Walk("Walk")),

@@ -1,6 +1,6 @@
 namespace Vantrel.Content;
 
-/// <summary>How an enemy looks. It stands on its origin facing right, at its size on the field; measures are world units.</summary>
+/// <summary>How an enemy looks: on its origin, facing right, at its size on the field. Measures are world units.</summary>
 public sealed record EnemyFigure(string Sheet, SkeletonData Skeleton, float Height, float ShadowWidth)
 {
     /// <summary>The clip to show while it waits.</summary>

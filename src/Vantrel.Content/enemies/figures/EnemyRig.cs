@@ -23,7 +23,7 @@ internal static class EnemyRig
     /// <summary>A broad figure's weapon arm grows from the far shoulder, under the head.</summary>
     public static readonly ImmutableArray<Bone> Giant = [ArmBack, LegBack, LegFront, Body, Prop, ArmFront, Head, Jaw];
 
-    /// <summary>Rigs the drawn bones; common ones that the drawing lacks become bare joints. The first clip is its rest.</summary>
+    /// <summary>Rigs the drawn bones; common ones that it lacks become bare joints. The first clip is its rest.</summary>
     public static EnemyFigure Figure(
         string name, float height, float shadow, ImmutableArray<Bone> drawn, Clip[] clips, params Skin[] skins)
     {

@@ -29,7 +29,7 @@ internal static class Falls
             .Turn("legFront", Fall(-6, 2, 26));
     }
 
-    /// <summary>A skeleton drops into a heap, while its skull pops off and rolls away. <paramref name="hip"/> is in pixels.</summary>
+    /// <summary>A skeleton drops into a heap and its skull pops off. <paramref name="hip"/> is in pixels.</summary>
     public static Clip Crumble(float hip = 36) => Fading("die", CorpseSeconds)
         .MoveY("body", (0, 0), (0.05f, 8), (0.17f, -hip), (0.21f, 5 - hip), (0.25f, -hip))
         .Turn("legFront", (0.04f, 0), (0.17f, -88))
