@@ -1,0 +1,49 @@
+namespace Vantrel.Content;
+
+/// <summary>The kit's buttons. They sink when pressed and turn grey when they are not interactable.</summary>
+public static class Buttons
+{
+    /// <summary>How far a button's face lies above its middle, because of the lip below.</summary>
+    public const float Lift = 5;
+
+    public static Sprite Face(Tone tone) => Sprite.Named($"ui/buttons/{tone.ToString().ToLowerInvariant()}");
+
+    /// <summary>A bare face, 360 × 120, for contents of one's own.</summary>
+    public static SceneObject Button(string name, Tone tone, params IEnumerable<SceneItem> items) => Button<ButtonWidget>(name, tone, items);
+
+    /// <summary>A face that is a special kind of button.</summary>
+    public static SceneObject Button<T>(string name, Tone tone, params IEnumerable<SceneItem> items) where T : ButtonWidget, new() =>
+        Widget(name, new ImageWidget { Sprite = Face(tone) }, new T { DisabledSprite = Face(Tone.Off) }).Size(360, 120).With(items);
+
+    /// <summary>A button with words.</summary>
+    public static SceneObject Button(string name, Tone tone, string text, float size = LargeText, string label = "Text") =>
+        Button(name, tone, Label(label, text, size).Fill(20, 0, 20, 2 * Lift));
+
+    /// <summary>A button with an icon, named "Icon", before its words: a price, or an offer for an ad.</summary>
+    public static SceneObject PriceButton(string name, Tone tone, string icon, string text, float size = 40, string label = "Text") =>
+        Button(name, tone,
+            Icon(icon, size * 1.45f).Left(20 + size * 0.725f, Lift),
+            Label(label, text, size).Fill(26 + size * 1.45f, 0, 18, 2 * Lift));
+
+    /// <summary>A square button with an icon, named "Icon".</summary>
+    public static SceneObject IconButton(string name, Tone tone, string icon, float size = 104) =>
+        Button(name, tone, Icon(icon, size * 0.6f).At(0, Lift)).Size(size);
+
+    /// <summary>The red cross on the top right corner of a popup.</summary>
+    public static SceneObject CloseButton(string name) => IconButton(name, Tone.Danger, "icons/signs/close", 96).TopRight(26, 26);
+
+    /// <summary>A switch, 200 × 92, with two looks that the game shows in turn; it starts on.</summary>
+    public static SceneObject Switch(string name, string on = "On", string off = "Off") =>
+        Widget(name, Position(on, "ON", Tone.Buy, side: 1), Position(off, "OFF", Tone.Off, side: -1).Hidden()).Size(200, 92).Clickable();
+
+    /// <summary>Makes any widget a button: a card, a building, a row.</summary>
+    public static SceneObject Clickable(this SceneObject widget) => widget.With(new ButtonWidget());
+
+    /// <summary>Keeps touches on a widget from what lies behind it.</summary>
+    public static SceneObject Blocking(this SceneObject widget) => widget.With(new TouchArea());
+
+    private static SceneObject Position(string name, string text, Tone tone, int side) =>
+        Well(name,
+            Label("State", text, 30).Wide(84).At(-48 * side, 0),
+            Surface("Knob", Face(tone).Path).Size(100, 92).At(50 * side, 0));
+}
