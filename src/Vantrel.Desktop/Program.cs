@@ -1,1 +1,30 @@
-return 0;
+using System.Globalization;
+using Vantrel.Content;
+using Vantrel.Desktop;
+using Vantrel.Platform;
+
+CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+// Reading the index of the baked content takes about as long as opening a window, so the two are done side by side.
+_ = Task.Run(() => VantrelGame.Baked);
+
+var folder = DataFolder.DefaultLocation;
+using var log = new LogFile(folder);
+try
+{
+    using var window = GameWindow.Open();
+    using var game = VantrelGame.Start(new GameOptions(folder, TimeProvider.System, Random.Shared.Next()) { Log = log.Write });
+    window.Play(game);
+    game.Quit();
+    return 0;
+}
+catch (Exception refusal) when (refusal is NoDisplayException or DataFolderInUseException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
+catch (Exception crash)
+{
+    log.Write(new LogEntry(LogLevel.Exception, crash.ToString(), IsMuted: false));
+    throw;
+}

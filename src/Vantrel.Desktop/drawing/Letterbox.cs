@@ -6,16 +6,13 @@ namespace Vantrel.Desktop;
 /// <summary>Where the canvas lies in a window of some size: as large as fits, in the middle.</summary>
 public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
 {
-    public const int CanvasWidth = 1080;
-    public const int CanvasHeight = 1920;
-
-    public static readonly Rect WholeCanvas = new(Vector2.Zero, new Vector2(CanvasWidth, CanvasHeight));
+    public static readonly Rect WholeCanvas = new(Vector2.Zero, Canvas.Size);
 
     /// <summary>Window pixels to a canvas pixel.</summary>
-    public float Scale => Math.Min((float)WindowWidth / CanvasWidth, (float)WindowHeight / CanvasHeight);
+    public float Scale => Math.Min((float)WindowWidth / Canvas.Width, (float)WindowHeight / Canvas.Height);
 
     /// <summary>The window pixel of the canvas's top left corner.</summary>
-    public Vector2 Corner => Vector2.Round((new Vector2(WindowWidth, WindowHeight) - WholeCanvas.Size * Scale) / 2);
+    public Vector2 Corner => Vector2.Round((new Vector2(WindowWidth, WindowHeight) - Canvas.Size * Scale) / 2);
 
     public Vector2 ToCanvas(Vector2 windowPoint) => (windowPoint - Corner) / Scale;
 

@@ -6,7 +6,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Vantrel.Desktop;
 
 /// <summary>The atlas pages on the GPU: loaded when first drawn, and all but the shared one let go once out of sight.</summary>
-internal sealed class PageTextures(GraphicsDevice device, string bakedFolder, AtlasPage[] pages) : IDisposable
+internal sealed class PageTextures(GraphicsDevice device, BakedContent baked) : IDisposable
 {
     private const int SharedPage = 0;
     private const int PicturesKeptUnseen = 30;
@@ -15,13 +15,13 @@ internal sealed class PageTextures(GraphicsDevice device, string bakedFolder, At
     // A page goes up in bands, so that it is never whole in memory twice.
     private const int BandBytes = 2 << 20;
 
-    private readonly Texture2D?[] textures = new Texture2D?[pages.Length];
-    private readonly int[] picturesUnseen = new int[pages.Length];
+    private readonly Texture2D?[] textures = new Texture2D?[baked.Pages.Count];
+    private readonly int[] picturesUnseen = new int[baked.Pages.Count];
 
     public Texture2D Use(int page)
     {
         picturesUnseen[page] = 0;
-        return textures[page] ??= Load(pages[page]);
+        return textures[page] ??= Load(baked.Pages[page]);
     }
 
     public void EndPicture()
@@ -41,7 +41,7 @@ internal sealed class PageTextures(GraphicsDevice device, string bakedFolder, At
     private Texture2D Load(AtlasPage page)
     {
         var texture = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
-        using var stream = new DeflateStream(File.OpenRead(Path.Combine(bakedFolder, page.File)), CompressionMode.Decompress);
+        using var stream = new DeflateStream(File.OpenRead(Path.Combine(baked.Folder, page.File)), CompressionMode.Decompress);
         var band = ArrayPool<byte>.Shared.Rent(BandBytes);
         for (var level = 0; level < texture.LevelCount; level++)
         {

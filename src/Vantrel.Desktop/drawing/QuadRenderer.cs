@@ -35,10 +35,10 @@ public sealed class QuadRenderer : IDisposable
     private readonly IndexBuffer indices;
     private DynamicVertexBuffer? vertices;
 
-    public QuadRenderer(GraphicsDevice device, string bakedFolder, AtlasPage[] atlas)
+    public QuadRenderer(GraphicsDevice device, BakedContent baked)
     {
         this.device = device;
-        pages = new PageTextures(device, bakedFolder, atlas);
+        pages = new PageTextures(device, baked);
         effect = new SpriteEffect(device);
         ushort[] order = [.. from quad in Enumerable.Range(0, QuadsPerCall) from i in twoTriangles select (ushort)(quad * Corners + i)];
         indices = new IndexBuffer(device, IndexElementSize.SixteenBits, order.Length, BufferUsage.WriteOnly);

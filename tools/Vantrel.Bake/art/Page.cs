@@ -12,7 +12,7 @@ internal sealed class Page
     private const int Cell = 4;
     private const int SizeStep = 32;
 
-    private readonly List<(BakedSprite Sprite, int X, int Y)> placed = [];
+    private readonly (BakedSprite Sprite, int X, int Y)[] placed;
     private readonly int[] skyline;
 
     public Page(string file, IReadOnlyCollection<BakedSprite> sprites)
@@ -20,9 +20,10 @@ internal sealed class Page
         var area = sprites.Sum(sprite => (double)Columns(sprite) * Rows(sprite));
         var columns = Math.Max(sprites.Max(Columns), Math.Min((int)Math.Sqrt(area) * 2, sprites.Sum(Columns)));
         skyline = new int[Math.Min(columns, MaxWidth / Cell)];
-        foreach (var sprite in sprites.OrderByDescending(Rows).ThenByDescending(Columns))
+        placed = new (BakedSprite, int, int)[sprites.Count];
+        foreach (var (index, sprite) in sprites.Index().OrderByDescending(each => (Rows(each.Item), Columns(each.Item))))
         {
-            Place(sprite);
+            placed[index] = Place(sprite);
         }
 
         var width = placed.Max(p => p.X + p.Sprite.Texels.Width + Gutter(p.Sprite));
@@ -31,6 +32,7 @@ internal sealed class Page
 
     public AtlasPage Entry { get; }
 
+    /// <summary>In the order in which the sprites were given.</summary>
     public IEnumerable<SpriteEntry> SpriteEntries(int pageNumber) =>
         from p in placed
         let s = p.Sprite
@@ -55,7 +57,7 @@ internal sealed class Page
         }
     }
 
-    private void Place(BakedSprite sprite)
+    private (BakedSprite, int, int) Place(BakedSprite sprite)
     {
         var columns = Columns(sprite);
         var (left, top) = (0, int.MaxValue);
@@ -74,7 +76,7 @@ internal sealed class Page
         }
 
         skyline.AsSpan(left, columns).Fill(top + Rows(sprite));
-        placed.Add((sprite, left * Cell + Gutter(sprite), top * Cell + Gutter(sprite)));
+        return (sprite, left * Cell + Gutter(sprite), top * Cell + Gutter(sprite));
     }
 
     // A trimmed sprite brings a clear edge of its own.

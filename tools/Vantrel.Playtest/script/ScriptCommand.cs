@@ -1,0 +1,39 @@
+namespace Vantrel.Playtest;
+
+/// <summary>Something that a line of a script can do.</summary>
+internal sealed record ScriptCommand(string Usage, string Summary, Action<GameDriver, ScriptLine, TextWriter> Play)
+{
+    public static readonly ScriptCommand[] All =
+    [
+        new("int KEY N", "put an integer in the preference store",
+            (game, line, _) => game.Set(line.Word(), line.Number<int>())),
+        new("string KEY TEXT", "put a text in the preference store",
+            (game, line, _) => game.Set(line.Word(), line.Rest())),
+        new("start", "launch, and run until the home scene has faded in",
+            (game, _, _) => game.Start()),
+        new("wait SECONDS", "run that many real-time seconds of frames",
+            (game, line, _) => game.Wait(line.Number<float>())),
+        new("until NAME[/NAME...]", "run until that widget is visible",
+            (game, line, _) => game.WaitFor(line.Rest())),
+        new("press NAME[/NAME...]", "touch that widget, scrolling it into view first, then wait 1 s",
+            (game, line, _) => game.Press(line.Rest())),
+        new("tap X Y", "touch a point, in canvas pixels from the top left",
+            (game, line, _) => game.Tap(line.Point())),
+        new("drag X Y X Y", "draw a finger from one point to another",
+            (game, line, _) => game.Drag(line.Point(), line.Point())),
+        new("pinch FROM TO", "move two fingers from one distance apart to another",
+            (game, line, _) => game.Pinch(line.Number<float>(), line.Number<float>())),
+        new("suspend SECONDS", "put the game in the background for so long",
+            (game, line, _) => game.Suspend(TimeSpan.FromSeconds(line.Number<double>()))),
+        new("away SECONDS", "quit, move the clock on, start again",
+            (game, line, _) => game.Away(TimeSpan.FromSeconds(line.Number<double>()))),
+        new("read NAME[/NAME...]", "print that label's text",
+            (game, line, output) => output.WriteLine(game.Read(line.Rest()).ReplaceLineEndings(" "))),
+        new("pref KEY", "print the stored value",
+            (game, line, output) => output.WriteLine(game.Pref(line.Word()) ?? throw new PlaytestException("nothing is stored"))),
+        new("look", "print the visible buttons and labels",
+            (game, _, output) => output.WriteLine(game.Look())),
+        new("shot FILE.png", "write a picture from the real renderer",
+            (game, line, _) => game.Shot(line.Rest())),
+    ];
+}
