@@ -1,0 +1,72 @@
+namespace Vantrel.Tests.Engine;
+
+public sealed class TextTests : EngineTest
+{
+    private const uint Red = 0xff0000ff;
+    private const uint White = 0xffffffff;
+
+    [Theory]
+    [InlineData("OK", false, false)]
+    [InlineData("Not enough Crystal", true, false)]
+    [InlineData("Not enough Crystal", false, true)]
+    [InlineData("Incomprehensible", true, true)]
+    public void ALabelWrapsOrShrinksToStayInItsBox(string text, bool wraps, bool shrinks)
+    {
+        var label = Label(new TextWidget { Text = text, Size = 48, Wraps = wraps });
+
+        Assert.Equal(shrinks, label.FittedSize < label.Size);
+        Assert.False(label.Spills);
+        var box = Rect.Around(label.Ui.CanvasRect.Centre, label.Ui.Size + new Vector2(16));
+        Assert.All(Quads().SelectMany(quad => quad), corner => Assert.True(box.Contains(corner.Position)));
+    }
+
+    [Fact]
+    public void ALabelGrowsBackForAShorterText()
+    {
+        var label = Label(new TextWidget { Text = new string('W', 60) });
+        Assert.True(label.Spills);
+
+        label.Text = "W";
+
+        Assert.Equal(label.Size, label.FittedSize);
+    }
+
+    [Fact]
+    public void TagsColourAndSizeTheirLettersAndShowSprites()
+    {
+        Label(new RichText
+        {
+            Text = "<color=#ff0000>H</color><size=200%>H</size><sprite=3>H",
+            Sprites = new Dictionary<int, Sprite> { [3] = Sprite.White },
+        });
+
+        // Three outlines come first.
+        var fills = Quads()[3..];
+
+        Assert.Equal([Red, White, White, White], fills.Select(quad => quad[0].Color));
+        Assert.Equal(2 * Height(fills[0]), Height(fills[1]), 0.01f);
+        Assert.Equal(Height(fills[0]), Height(fills[3]), 0.01f);
+    }
+
+    [Fact]
+    public void AColourTagEndsInTheColourRoundIt()
+    {
+        Label(new TextWidget { Text = "<color=#ff0000>H<color=#ffffff>H</color>H</color>H" });
+
+        Assert.Equal([Red, White, Red, White], Quads()[4..].Select(quad => quad[0].Color));
+    }
+
+    private static float Height(Vertex[] quad) => quad[0].Position.Y - quad[1].Position.Y;
+
+    private TextWidget Label(TextWidget label)
+    {
+        ShowCanvas(Widget("label", (0, 0), (300, 130), label));
+        return label;
+    }
+
+    private Vertex[][] Quads()
+    {
+        var picture = Game.Draw();
+        return [.. picture.Vertices.Chunk(4).Take(picture.QuadCount)];
+    }
+}

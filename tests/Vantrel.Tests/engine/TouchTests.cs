@@ -1,0 +1,116 @@
+namespace Vantrel.Tests.Engine;
+
+public sealed class TouchTests : EngineTest
+{
+    private static readonly Vector2 Middle = Canvas.Size / 2;
+
+    [Fact]
+    public void EveryClickCountsHoweverShortButNotOneThatSlidesOff()
+    {
+        ShowCanvas(Button("btn", (0, 0)));
+        Display.SetResolution(720, 1280);
+        for (var click = 0; click < 2; click++)
+        {
+            Game.Runtime.Screen.Press(0, Middle);
+            Game.Runtime.Screen.Release(0, Middle);
+        }
+
+        Game.Step(4).Drag(Middle, Middle + new Vector2(300, 0));
+
+        AssertNotes("btn", "btn");
+    }
+
+    [Fact]
+    public void AClickRunsTheListenersAsTheyWereWhenItBegan()
+    {
+        var button = ShowCanvas(Button("btn", (0, 0))).GetComponentInChildren<ButtonWidget>()!;
+        button.Clicked += button.RemoveAllListeners;
+        button.Clicked += () => button.Clicked += () => Notes.Add("added");
+
+        Game.Tap(Middle).Tap(Middle);
+
+        AssertNotes("btn", "added");
+    }
+
+    [Fact]
+    public void TheFrontWidgetTakesTheTouchUnlessItsGroupLetsItThrough()
+    {
+        var (back, group) = (Button("back", (0, 0)), new FadeGroup());
+        var front = Button("front", (0, 0), group);
+        ShowCanvas(back, front);
+
+        Game.Tap(Middle);
+        front.Require<ButtonWidget>().Interactable = false;
+        Game.Tap(Middle);
+        group.BlocksTouches = false;
+        Game.Tap(Middle);
+
+        AssertNotes("front", "back");
+    }
+
+    [Fact]
+    public void ANestedCanvasLiftsAWidgetUntilItIsRemoved()
+    {
+        var back = Button("back", (0, 0));
+        ShowCanvas(back, Button("front", (0, 0)));
+
+        var lift = back.Add(new Canvas { SortingOrder = 10 });
+        Game.Tap(Middle);
+        lift.Destroy();
+        Game.Step().Tap(Middle);
+
+        AssertNotes("back", "front");
+    }
+
+    [Fact]
+    public void AnAreaIsPressedOnlyWhereNoWidgetIs()
+    {
+        var drop = Thing("drop", new CircleArea { Radius = 3, IsPressable = true }, NewProbe("press", "release"));
+        Game.Show(() => [drop, Widget("Canvas", default, default, new Canvas(), Button("btn", (0, 0)))]);
+
+        Game.FingerDown(Middle);
+        Assert.True(Input.IsOverWidget(Input.Touches[0]));
+        Game.FingerUp(Middle).FingerDown(Middle + new Vector2(0, 200));
+        Assert.False(Input.IsOverWidget(Input.Touches[0]));
+        Game.FingerUp(Vector2.Zero);
+
+        AssertNotes("btn", "drop press", "drop release");
+    }
+
+    [Fact]
+    public void TheWheelAwayFromAListIsAPinchThatPressesNothing()
+    {
+        ShowCanvas(Widget("backdrop", (0, 0), (1080, 1920), Button("btn", (0, 0)), Button("left", (-200, 0))));
+        var gaps = new List<float>();
+
+        Game.Runtime.Screen.Wheel(Middle, 1);
+        while (Game.Step().IsRunning && Input.Touches is [var first, var second])
+        {
+            gaps.Add(Vector2.Distance(first.Position, second.Position));
+        }
+
+        Assert.True(gaps[^1] > gaps[0]);
+        Assert.Empty(Input.Touches.ToArray());
+        AssertNotes();
+    }
+
+    [Fact]
+    public void ADropdownOpensAndTakesTheOptionPressed()
+    {
+        SceneObject[] options = [Button("zero", (0, -200), new ImageWidget()), Button("one", (0, -400), new ImageWidget())];
+        var dropdown = new DropdownWidget
+        {
+            List = Widget("list", default, default, options),
+            Options = [.. options.Select(option => option.Require<ButtonWidget>())],
+            Caption = new ImageWidget(),
+        };
+        dropdown.ValueChanged += value => Notes.Add($"value {value}");
+        ShowCanvas(Widget("dropdown", (0, 0), (200, 200), dropdown, dropdown.Caption, dropdown.List));
+        Assert.False(Game.Sees("one"));
+
+        Game.Press("dropdown").Press("one");
+
+        AssertNotes("one", "value 1");
+        Assert.False(Game.Sees("one"));
+    }
+}

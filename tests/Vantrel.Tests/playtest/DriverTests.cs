@@ -1,0 +1,65 @@
+using Vantrel.Tests.Engine;
+
+namespace Vantrel.Tests.Playtest;
+
+public sealed class DriverTests : EngineTest
+{
+    [Fact]
+    public void AnErrorFailsTheRunEvenWithTheLogOff()
+    {
+        Log.Enabled = false;
+        Log.Error("out of crystals");
+
+        Assert.Contains("out of crystals", Assert.Throws<PlaytestException>(() => Game.Step()).Message);
+    }
+
+    [Theory]
+    [InlineData("press btn missing", "\"btn missing\" is not visible")]
+    [InlineData("press covered", "Canvas/cover would take the touch")]
+    [InlineData("press beyond", "off the screen")]
+    [InlineData("wait soon", "not a number")]
+    [InlineData("tap 1 2 3", "too many arguments")]
+    [InlineData("dance", "no such command")]
+    public void AFailingCommandNamesItsLine(string command, string reason)
+    {
+        ShowCanvas(Button("covered", (0, 0)), Button("cover", (0, 0)), Button("beyond", (2000, 0)));
+
+        var failure = Assert.Throws<PlaytestException>(() => Play($"# a comment\n{command}"));
+
+        Assert.StartsWith($"line 2: {command}", failure.Message);
+        Assert.Contains(reason, failure.Message);
+        AssertNotes();
+    }
+
+    [Fact]
+    public void NamesAreSearchedBelowOneAnother()
+    {
+        ShowCanvas(Card("Gold pack", -300, "5"), Card("Gem pack", 300, "<color=red>7</color>"));
+
+        var printed = Play("press Gem pack/btnBuy\nread Gem pack/txtPrice\nread txtPrice[0]\nstring name Jo Doe\npref name");
+
+        Assert.Equal("7\n5\nJo Doe\n", printed);
+        AssertNotes("btnBuy");
+    }
+
+    [Fact]
+    public void TheProfileAndTheClockOutliveARestart()
+    {
+        var before = Time.Now;
+
+        Game.Set("score", 3).Wait(2).Quit().Launch(scene: null);
+
+        Assert.Equal("3", Game.Pref("score"));
+        Assert.Equal(2, (Time.Now - before).TotalSeconds, 0.02);
+    }
+
+    private SceneObject Card(string name, float x, string price) =>
+        Widget(name, (x, 0), (0, 0), Button("btnBuy", (0, 0), Widget("txtPrice", (0, 0), (90, 40), new TextWidget { Text = price })));
+
+    private string Play(string script)
+    {
+        using var printed = new StringWriter { NewLine = "\n" };
+        Script.Play(new StringReader(script), Game, printed);
+        return printed.ToString();
+    }
+}
