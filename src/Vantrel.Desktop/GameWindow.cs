@@ -14,11 +14,13 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList picture = new();
     private readonly QuadRenderer renderer;
     private VantrelGame game = null!;
+    private Speaker? speaker;
     private WindowEvents events = null!;
 
     private GameWindow()
     {
-        var height = Math.Clamp((int)(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfScreenHeight), LeastHeight, Canvas.Height);
+        var screenHeight = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height;
+        var height = Math.Clamp((int)(screenHeight * ShareOfScreenHeight), LeastHeight, Canvas.Height);
         var graphics = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -39,9 +41,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     public static GameWindow Open() => NoDisplayException.Guard(() => new GameWindow());
 
     /// <summary>Returns when the window is closed.</summary>
-    public void Play(VantrelGame started)
+    public void Play(VantrelGame started, Speaker? sound)
     {
-        game = started;
+        (game, speaker) = (started, sound);
         using (events = new WindowEvents(game.Runtime.Screen, () => Letterbox))
         {
             Run();
@@ -63,6 +65,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
 
         game.Runtime.Step();
+        speaker?.Feed();
         if (events.IsMinimised)
         {
             SuppressDraw();

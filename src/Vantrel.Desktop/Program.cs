@@ -13,8 +13,10 @@ using var log = new LogFile(folder);
 try
 {
     using var window = GameWindow.Open();
-    using var game = VantrelGame.Start(new GameOptions(folder, TimeProvider.System, Random.Shared.Next()) { Log = log.Write });
-    window.Play(game);
+    using var speaker = Speaker.Open(VantrelGame.Baked.Folder);
+    var options = new GameOptions(folder, TimeProvider.System, Random.Shared.Next()) { Log = log.Write, Sound = speaker?.Mixer };
+    using var game = VantrelGame.Start(options);
+    window.Play(game, speaker);
     game.Quit();
     return 0;
 }

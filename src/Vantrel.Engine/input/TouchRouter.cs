@@ -92,6 +92,11 @@ internal sealed class TouchRouter
         var hold = holds[touch.Id] = new Hold(touch.Position) { Widget = Canvas.HitTest(touch.Position) };
         if (hold.Widget is not null)
         {
+            if (FindDragTaker(hold.Widget) is ScrollView { IsFlying: true } list)
+            {
+                hold.Widget = list;
+            }
+
             hold.Widget.Press(touch);
             return;
         }

@@ -21,14 +21,20 @@ internal static class Markup
     {
         letters.Clear();
         var pen = new Letter('\0', null, null, 1);
+        Stack<Color?>? outerColors = null;
         for (var at = 0; at < text.Length; at++)
         {
             var close = text[at] == '<' ? text.IndexOf('>', at) : -1;
             var tag = close < 0 ? [] : text.AsSpan(at + 1, close - at - 1);
             var value = tag[(tag.LastIndexOf('=') + 1)..].Trim('"');
-            if (tag.StartsWith("color=") || tag is "/color")
+            if (tag.StartsWith("color="))
             {
+                (outerColors ??= []).Push(pen.Color);
                 pen = pen with { Color = ReadColor(value) };
+            }
+            else if (tag is "/color")
+            {
+                pen = pen with { Color = outerColors is { Count: > 0 } ? outerColors.Pop() : null };
             }
             else if (tag.StartsWith("size=") || tag is "/size")
             {

@@ -6,11 +6,13 @@ public sealed class ScrollView : TouchArea
     /// <summary>How quickly a fling dies down, per second.</summary>
     private const float Friction = 4;
     private const float RestingSpeed = 8;
+    private const float FlyingSpeed = 300;
     private const float NotchLength = 180;
 
     private Vector2 velocity;
     private Vector2 dragged;
     private bool isHeld;
+    private bool wasFlung;
     private Vector2 asked = new(float.NaN);
     private bool isAskedApplied;
 
@@ -38,6 +40,9 @@ public sealed class ScrollView : TouchArea
 
     /// <summary>It runs one way, so the wheel scrolls it. Over a map the wheel zooms.</summary>
     internal bool IsList => IsLive && Horizontal != Vertical;
+
+    /// <summary>It is still fast from a fling, so a touch is meant to stop it and not to press what happens to pass.</summary>
+    internal bool IsFlying => IsLive && wasFlung && velocity.Length() > FlyingSpeed;
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
@@ -67,7 +72,7 @@ public sealed class ScrollView : TouchArea
     }
 
     internal void Wheel(float notches) =>
-        velocity += new Vector2(notches, -notches) * Axes * NotchLength * Friction;
+        (velocity, wasFlung) = (velocity + new Vector2(notches, -notches) * Axes * NotchLength * Friction, false);
 
     protected override void OnPress(Touch touch) => (isHeld, velocity) = (true, Vector2.Zero);
 
@@ -78,7 +83,7 @@ public sealed class ScrollView : TouchArea
         dragged += (Node.ToLocal(to) - Node.ToLocal(from)) * Axes;
     }
 
-    protected override void OnRelease(Touch touch, bool isClick) => isHeld = false;
+    protected override void OnRelease(Touch touch, bool isClick) => (isHeld, wasFlung) = (false, true);
 
     protected override void OnDeactivate() => (isHeld, velocity) = (false, Vector2.Zero);
 
@@ -92,7 +97,9 @@ public sealed class ScrollView : TouchArea
         // While held, the speed is a running mean, so that one still frame before the lift does not spoil a fling.
         velocity = isHeld ? Vector2.Lerp(velocity, dragged / Time.RealDelta, 0.4f) : velocity * MathF.Exp(-Friction * Time.RealDelta);
         velocity = velocity.Length() < RestingSpeed ? Vector2.Zero : velocity;
+        var before = Content.AnchoredPosition;
         Shift(isHeld ? dragged : velocity * Time.RealDelta);
+        wasFlung &= Content.AnchoredPosition != before;
         dragged = Vector2.Zero;
     }
 
