@@ -1,7 +1,7 @@
 namespace Vantrel.Content;
 
 /// <summary>The heroes as the menus show them: each a whole skeleton that stands on its widget's origin.</summary>
-public static class HeroPreviews
+public sealed class HeroPreviews : IContentPack
 {
     private const string Slot = "Gun1";
     private const float Enlarged = 1.6f;
@@ -14,7 +14,7 @@ public static class HeroPreviews
     private static readonly Bone Body = new("body", "figure");
     private static readonly Bone[] Head = [new("head", "body"), new("face", "head")];
 
-    public static void AddTo(Catalogue catalogue)
+    public void Register(Catalogue catalogue)
     {
         Add("Jackal", Rifleman);
         Add("Riddle", Duellist);
