@@ -17,6 +17,9 @@ public sealed class LocalAds : IAdService
     /// <summary>How many loads have been asked for, of all formats.</summary>
     public int Requests { get; internal set; }
 
+    /// <summary>How many full-screen ads have been shown.</summary>
+    public int Impressions { get; internal set; }
+
     public void Initialize(AdSettings settings, Action onInitialized)
     {
         if (!Responder.Fails)

@@ -15,6 +15,9 @@ public sealed class LocalFullScreenAd(LocalAds network, AdFormat format) : Local
 
     public float SecondsToReward { get; private set; }
 
+    /// <summary>How many full-screen ads were shown before this one.</summary>
+    public int Number { get; private set; }
+
     public void Show()
     {
         var canShow = IsLoaded && !Network.FailsToShow && Network.Showing is null;
@@ -27,6 +30,7 @@ public sealed class LocalFullScreenAd(LocalAds network, AdFormat format) : Local
 
         SecondsToReward = IsRewarded ? RewardSeconds : 0f;
         Network.Showing = this;
+        Number = Network.Impressions++;
         ReportOpened();
     }
 

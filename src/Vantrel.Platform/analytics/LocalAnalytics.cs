@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vantrel.Platform;
 
 /// <summary>Stands in for an analytics service: one JSON line for each event, in a file that never leaves the machine.</summary>
-public sealed class LocalAnalytics(string? folder, Func<DateTime> now) : IAnalytics
+public sealed class LocalAnalytics(string? folder) : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
     public const string OlderFileName = "analytics.older.jsonl";
@@ -33,7 +33,7 @@ public sealed class LocalAnalytics(string? folder, Func<DateTime> now) : IAnalyt
         Logged?.Invoke(name, kept);
         if (folder is not null)
         {
-            var entry = new { time = now(), name, parameters = kept.ToDictionary(p => p.Name, p => p.Value) };
+            var entry = new { time = Time.UtcNow, name, parameters = kept.ToDictionary(p => p.Name, p => p.Value) };
             Append(folder, JsonSerializer.Serialize(entry));
         }
     }

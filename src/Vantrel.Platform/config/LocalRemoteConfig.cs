@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vantrel.Platform;
 
 /// <summary>Stands in for remote configuration: what it fetches is an optional JSON object in the data folder.</summary>
-public sealed class LocalRemoteConfig(string? folder, Func<DateTime> now) : IRemoteConfig
+public sealed class LocalRemoteConfig(string? folder) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
@@ -18,7 +18,7 @@ public sealed class LocalRemoteConfig(string? folder, Func<DateTime> now) : IRem
     public void Fetch(Action<FetchResult> onFetched)
     {
         var values = Responder.Fails ? null : ReadFile();
-        var result = new FetchResult(values is null ? FetchStatus.Error : FetchStatus.Success, now());
+        var result = new FetchResult(values is null ? FetchStatus.Error : FetchStatus.Success, Time.Now);
         Responder.Later(() =>
         {
             fetched = values ?? fetched;

@@ -3,7 +3,7 @@ namespace Vantrel.Platform;
 /// <summary>How the game reaches the device that it runs on. The host installs one for each fresh game.</summary>
 public static class Device
 {
-    private static IDevice? installed;
+    private static readonly PerRun<IDevice?> Installed = new();
 
     public static IPreferences Preferences => Current.Preferences;
 
@@ -19,7 +19,7 @@ public static class Device
 
     public static INativeCalls Native => Current.Native;
 
-    private static IDevice Current => installed ?? throw new InvalidOperationException("No device has been installed.");
+    private static IDevice Current => Installed.Value ?? throw new InvalidOperationException("No device has been installed.");
 
-    public static void Install(IDevice device) => installed = device;
+    public static void Install(IDevice device) => Installed.Value = device;
 }

@@ -1,12 +1,11 @@
 namespace Vantrel.Platform;
 
-/// <summary>A phone made of stand-ins. The host makes one for each fresh game and calls <see cref="EndFrame"/> after each frame.</summary>
+/// <summary>A phone made of stand-ins. The host makes one for each fresh game.</summary>
 public sealed class LocalDevice : IDevice, IDisposable
 {
-    private const float FrameSeconds = 1f / 60f;
-
     private readonly DataFolder? dataFolder;
     private readonly PreferenceSaver? saver;
+    private readonly StandInScreen screen = new();
 
     /// <param name="folder">Where everything is kept, or null to keep nothing.</param>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
@@ -20,8 +19,8 @@ public sealed class LocalDevice : IDevice, IDisposable
 
         Preferences = saver?.Store ?? new PreferenceStore();
         Store = new LocalStore(Preferences, MainThread);
-        Analytics = new LocalAnalytics(dataFolder?.Location, () => default);
-        RemoteConfig = new LocalRemoteConfig(dataFolder?.Location, () => default);
+        Analytics = new LocalAnalytics(dataFolder?.Location);
+        RemoteConfig = new LocalRemoteConfig(dataFolder?.Location);
     }
 
     public PreferenceStore Preferences { get; }
@@ -50,15 +49,11 @@ public sealed class LocalDevice : IDevice, IDisposable
 
     INativeCalls IDevice.Native => Native;
 
-    /// <summary>Lets the services answer, and takes the preference snapshot when one is due.</summary>
-    public void EndFrame()
+    /// <summary>Becomes the device of a run, and keeps time by its frames.</summary>
+    public void Attach(Runtime runtime)
     {
-        Ads.Step(FrameSeconds);
-        Store.Responder.Step(FrameSeconds);
-        Analytics.Responder.Step(FrameSeconds);
-        RemoteConfig.Responder.Step(FrameSeconds);
-        Native.Toasts.Step(FrameSeconds);
-        saver?.EndFrame();
+        Device.Install(this);
+        runtime.FrameEnded += EndFrame;
     }
 
     /// <summary>Saves now and waits for the disk: at pause and before quitting, between frames.</summary>
@@ -68,5 +63,19 @@ public sealed class LocalDevice : IDevice, IDisposable
     {
         saver?.Dispose();
         dataFolder?.Dispose();
+    }
+
+    private void EndFrame()
+    {
+        saver?.EndFrame();
+        Native.Toasts.Step(Time.RealDelta);
+
+        // The screen comes before the answers. The game then resumes while it still counts the ad as showing, as on a
+        // phone, and has a frame in which to hide a banner that has just loaded.
+        screen.Refresh(this);
+        Ads.Step(Time.RealDelta);
+        Store.Responder.Step(Time.RealDelta);
+        Analytics.Responder.Step(Time.RealDelta);
+        RemoteConfig.Responder.Step(Time.RealDelta);
     }
 }
