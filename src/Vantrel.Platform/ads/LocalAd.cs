@@ -20,7 +20,7 @@ public abstract class LocalAd(LocalAds network) : IAd
     public void Load()
     {
         var fails = network.Responder.Fails;
-        network.Requests++;
+        network.NoteRequest();
         network.Responder.Later(() => FinishLoading(fails));
     }
 
