@@ -1,6 +1,8 @@
 namespace Vantrel.Content;
 
-/// <summary>What the stand-ins are put together from. Each piece is placed by its centre, from its parent's centre, y up.</summary>
+/// <summary>
+/// What the stand-ins are put together from. Each piece is placed by its centre, from its parent's centre, y up.
+/// </summary>
 internal static class StandInPieces
 {
     public const string Panel = "platform/frames/panel";

@@ -29,7 +29,9 @@ public interface IFullScreenAd : IAd
 {
     event EventHandler<string>? FailedToShow;
 
-    /// <summary>Raised before <see cref="IAd.Closed"/>, by the rewarded formats, when the player has watched long enough.</summary>
+    /// <summary>
+    /// Raised before <see cref="IAd.Closed"/>, by the rewarded formats, when the player has watched long enough.
+    /// </summary>
     event EventHandler? RewardEarned;
 
     bool IsLoaded { get; }

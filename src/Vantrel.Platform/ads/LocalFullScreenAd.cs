@@ -1,6 +1,8 @@
 namespace Vantrel.Platform;
 
-/// <summary>A stand-in full-screen ad. It can be closed at any time; a rewarded one pays once its countdown has run out.</summary>
+/// <summary>
+/// A stand-in full-screen ad. It can be closed at any time; a rewarded one pays once its countdown has run out.
+/// </summary>
 public sealed class LocalFullScreenAd(LocalAds network, AdFormat format) : LocalAd(network), IFullScreenAd
 {
     public const float RewardSeconds = 3f;

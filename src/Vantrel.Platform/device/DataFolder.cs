@@ -3,7 +3,9 @@ namespace Vantrel.Platform;
 public sealed class DataFolderInUseException(string folder)
     : Exception($"Vantrel is already running with its saves in {folder}. Close the other copy first.");
 
-/// <summary>The folder that holds everything the game writes, claimed so that two copies cannot undo each other's saves.</summary>
+/// <summary>
+/// The folder that holds everything the game writes, claimed so that two copies cannot undo each other's saves.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     public const string Variable = "VANTREL_DATA_DIR";
@@ -35,11 +37,12 @@ public sealed class DataFolder : IDisposable
     /// <summary>The user's own data folder as each system has it, unless the environment names another.</summary>
     public static string DefaultLocation => Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
         ? chosen
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Vantrel");
+        : Path.Combine(UserData, "Vantrel");
 
     public string Location { get; }
+
+    private static string UserData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public void Dispose() => claim?.Dispose();
 

@@ -8,7 +8,9 @@ public interface IPreferences
     /// <summary>The integer under a key. A text there is reported as a bad value, dropped, and answered by the default.</summary>
     int GetInt(string key, int defaultValue = 0);
 
-    /// <summary>The text under a key. An integer there is reported as a bad value, dropped, and answered by the default.</summary>
+    /// <summary>
+    /// The text under a key. An integer there is reported as a bad value, dropped, and answered by the default.
+    /// </summary>
     string GetString(string key, string defaultValue = "");
 
     void SetInt(string key, int value);

@@ -45,7 +45,8 @@ internal static class PreferenceJson
         try
         {
             // Some text editors put a byte order mark in front of a file that they touch.
-            using var json = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+            var start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+            using var json = JsonDocument.Parse(bytes.AsMemory(start));
             var store = new PreferenceStore();
             foreach (var entry in json.RootElement.EnumerateObject())
             {

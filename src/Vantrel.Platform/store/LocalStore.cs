@@ -4,7 +4,9 @@ namespace Vantrel.Platform;
 public sealed class LocalStore(IPreferences preferences, MainThreadQueue mainThread)
     : IStoreService, IStoreController, IStoreExtensions
 {
-    /// <summary>Pending purchases are saved with the profile, so that one is credited and finished in the same snapshot.</summary>
+    /// <summary>
+    /// Pending purchases are saved with the profile, so that one is credited and finished in the same snapshot.
+    /// </summary>
     public const string PendingKey = "local_store_pending";
 
     private Dictionary<string, Product> products = [];

@@ -1,6 +1,8 @@
 namespace Korvex.AD;
 
-/// <summary>Keeps an ad loaded for when the player comes back, but shows none within a minute of another full-screen ad.</summary>
+/// <summary>
+/// Keeps an ad loaded for when the player comes back, but shows none within a minute of another full-screen ad.
+/// </summary>
 public class AppOpenAdManager
 {
     private const int PauseSeconds = 60;
