@@ -14,7 +14,7 @@ public sealed class ServiceBench : IDisposable
     public ServiceBench(string? folder = null)
     {
         var catalogue = new Catalogue();
-        StandInTemplates.Register(catalogue);
+        new StandInTemplates().Register(catalogue);
         runtime = new Runtime(new RuntimeOptions(catalogue, Baked, clock, Seed: 1) { Log = NoteException });
         Device = new LocalDevice(folder);
         Device.Attach(runtime);
