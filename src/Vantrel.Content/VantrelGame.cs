@@ -17,8 +17,7 @@ public sealed class VantrelGame : IDisposable
             Log = options.Log,
         });
         Phone = new LocalDevice(options.DataFolder);
-        Device.Install(Phone);
-        Runtime.FrameEnded += Phone.EndFrame;
+        Phone.Attach(Runtime);
     }
 
     public static BakedContent Baked => baked.Value;
