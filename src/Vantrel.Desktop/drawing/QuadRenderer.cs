@@ -48,8 +48,7 @@ public sealed class QuadRenderer : IDisposable
     public void Draw(DrawList picture, Letterbox box)
     {
         device.Viewport = new Viewport(0, 0, box.WindowWidth, box.WindowHeight);
-        device.Clear(XnaColor.Black);
-        ClearCanvas(picture.Background, box);
+        device.Clear(new XnaColor(picture.Background.R, picture.Background.G, picture.Background.B));
         if (picture.QuadCount > 0)
         {
             Upload(picture);
@@ -67,15 +66,6 @@ public sealed class QuadRenderer : IDisposable
     {
         IDisposable?[] owned = [pages, effect, indices, vertices, layout, sampler, clipped];
         Array.ForEach(owned, resource => resource?.Dispose());
-    }
-
-    private void ClearCanvas(Engine.Color background, Letterbox box)
-    {
-        // Clearing is cut off at the viewport.
-        var window = device.Viewport;
-        device.Viewport = new Viewport(box.ToWindow(Letterbox.WholeCanvas));
-        device.Clear(new XnaColor(background.R, background.G, background.B));
-        device.Viewport = window;
     }
 
     private void Upload(DrawList picture)

@@ -10,7 +10,9 @@ internal static class Sdl
 
     static Sdl()
     {
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
         NativeLibrary.SetDllImportResolver(
             typeof(Sdl).Assembly, (name, assembly, search) => name == Library ? NativeLibrary.Load(file, assembly, search) : 0);
     }
@@ -32,7 +34,7 @@ internal static class Sdl
     {
         if (OperatingSystem.IsLinux())
         {
-            SetHint("SDL_VIDEODRIVER", "x11,wayland");
+            SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         }
     }
 
