@@ -56,7 +56,8 @@ internal static class BossFigures
             Falls.Boss("Die", 64).Turn("armFront", (0, 0), (0.07f, 70), (0.2f, -20)),
         ],
         new Skin("suit"),
-        new Skin("default", ("head", "wearer"))) with { Drop = ("enemies/bear/droppedHead", new(0.06f, 2.08f)) };
+        new Skin("default", ("head", "wearer"))) with
+    { Drop = ("enemies/bear/droppedHead", new(0.06f, 2.08f)) };
 
     public static EnemyFigure Clock()
     {
@@ -75,7 +76,8 @@ internal static class BossFigures
                 .Turn("head", 0, 5, -5, 5, -5, 5, -5, 10, 4, 2, 0),
             Ticking(Blows.Thrust("Attack2", Blows.BossPeriod)),
             Falls.Boss("Die", 50, Falls.CorpseSeconds).MoveY("head", (0.35f, 0), (0.45f, 34), (0.55f, 22)),
-        ]) with { Muzzle = new(1.8f, 1.38f), Drop = ("enemies/clock/droppedGun", new(1.04f, 1.35f)) };
+        ]) with
+        { Muzzle = new(1.8f, 1.38f), Drop = ("enemies/clock/droppedGun", new(1.04f, 1.35f)) };
 
         static Clip Ticking(Clip clip) => clip.Turn("pendulum", -16, 16, -16).Turn("trail", 0, 0).ScaleY("trail", 1, -1, 1);
     }

@@ -28,7 +28,8 @@ internal static class BrawlerFigures
             .MoveY("jaw", Blows.Shot(Release, 7, -12))
             .Turn("armFront", Blows.Shot(Release, -10, -40)),
         Falls.Boss("Die", 80),
-    ]) with { Muzzle = new(0.65f, 1.9f) };
+    ]) with
+    { Muzzle = new(0.65f, 1.9f) };
 
     public static EnemyFigure Elite() => Figure("elite", 2.45f, 1.4f, [Trail, .. Giant.Remove(Prop)],
     [
@@ -51,5 +52,6 @@ internal static class BrawlerFigures
             .Turn("trail", Blows.Shot(Release, 4, -18))
             .MoveY("jaw", Blows.Shot(Release, 0, -6)),
         Falls.Boss("Die", 40),
-    ]) with { Muzzle = new(1.25f, 1.3f) };
+    ]) with
+    { Muzzle = new(1.25f, 1.3f) };
 }

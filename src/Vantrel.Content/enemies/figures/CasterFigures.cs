@@ -29,7 +29,8 @@ public static class CasterFigures
                 .Turn("head", 18, -22, 12, -22, 12, -18, 10, 18)
                 .Turn("armFront", (0, 70), (0.07f, -30), (0.2f, 16), (0.3f, -22), (0.42f, 16), (0.54f, -22), (1, 70)),
             Falls.Topple(),
-        ]) with { Muzzle = new(0.85f, 0.8f) };
+        ]) with
+    { Muzzle = new(0.85f, 0.8f) };
 
     internal static EnemyFigure Gunner() => Figure("gunner", 1.7f, 1, [Trail, .. Biped.Remove(ArmBack)],
     [
@@ -46,7 +47,8 @@ public static class CasterFigures
             .MoveY("head", Blows.Shot(Release, -3, 5))
             .Turn("legFront", Blows.Shot(Release, -14, -8)),
         Falls.Topple(girth: 30),
-    ]) with { Muzzle = new(0.65f, 1.1f) };
+    ]) with
+    { Muzzle = new(0.65f, 1.1f) };
 
     // Its face is on its stalk, and its head is the cap.
     internal static EnemyFigure Mushroom() => Figure("mushroom", 1.9f, 1.1f,
@@ -68,7 +70,8 @@ public static class CasterFigures
                 .MoveY("head", (0.06f, 0), (0.22f, -26))
                 .Turn("legFront", (0.06f, 0), (0.22f, -80))
                 .Turn("legBack", (0.06f, 0), (0.22f, 80)),
-        ]) with { Muzzle = new(0.35f, 0.55f) };
+        ]) with
+    { Muzzle = new(0.35f, 0.55f) };
 
     // She floats a little above the road, and calls the lightning down with her bouquet.
     internal static EnemyFigure Weeding() => Figure("weeding", 2.05f, 1,
