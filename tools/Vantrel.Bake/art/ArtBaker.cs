@@ -6,13 +6,15 @@ namespace Vantrel.Bake;
 /// <summary>Bakes <c>art/</c> and the typeface into pages and their index.</summary>
 /// <remarks>
 /// Figures, effects, widgets and text interleave freely on the screen, so they all share the first page and are drawn
-/// together. Each ground is large and seen alone: it gets a page of its own, which the window holds only while it is shown.
+/// together. A sheet of large pictures that few screens show gets a page of its own, which the window holds only meanwhile.
 /// </remarks>
 internal sealed class ArtBaker
 {
-    private const string GroundFolder = "ground/";
     private const string Icon = "icon";
     private const int WhiteSize = 8;
+
+    private static readonly string[] KeptApart =
+        ["ground/", "platform/", "home/places", "home/crates", "home/banners", "home/buildings", "home/shop", "home/logo"];
 
     private readonly Bakery bakery;
     private readonly string folder;
@@ -48,11 +50,11 @@ internal sealed class ArtBaker
 
     private void WriteIndex(string file, string[] sheets)
     {
-        var byGround = sheets.ToLookup(sheet => sheet.StartsWith(GroundFolder));
+        var isApart = sheets.ToLookup(sheet => KeptApart.Any(sheet.StartsWith));
         Page[] pages =
         [
-            WritePage("shared", [.. byGround[false]], [.. WithBuiltIns(byGround[false])]),
-            .. byGround[true].AsParallel().AsOrdered().Select(sheet => WritePage(sheet, [sheet], Paint(sheet))),
+            WritePage("shared", [.. isApart[false]], [.. WithBuiltIns(isApart[false])]),
+            .. isApart[true].AsParallel().AsOrdered().Select(sheet => WritePage(sheet, [sheet], Paint(sheet))),
         ];
         var index = new ArtIndex(
             [.. pages.Select(page => page.Entry)],
