@@ -1,0 +1,170 @@
+using System.Text.Json.Serialization;
+
+namespace Vantrel;
+
+/// <summary>A number too large for a double: a mantissa from 1 up to 10, times a power of ten.</summary>
+[JsonConverter(typeof(BigValueJson))]
+public readonly struct BigValue : IEquatable<BigValue>, IComparable<BigValue>
+{
+    /// <summary>An operand this many powers of ten below the other leaves a sum unchanged.</summary>
+    private const int NegligibleGap = 7;
+    private const int SumDecimals = 13;
+    private const int TrustedDecimals = 14;
+    private const int DoubleRange = 300;
+    private const double AlmostTen = 9.999999999999995;
+
+    private static readonly double[] Tens = [.. Enumerable.Range(0, DoubleRange + 1).Select(power => double.Parse($"1e{power}"))];
+
+    public BigValue(double mantissa, long exponent = 0)
+    {
+        if (mantissa == 0 || double.IsNaN(mantissa))
+        {
+            Mantissa = mantissa == 0 ? 0 : double.NaN;
+            return;
+        }
+
+        if (double.IsInfinity(mantissa) || exponent == long.MaxValue)
+        {
+            (Mantissa, Exponent) = (Math.Sign(mantissa), long.MaxValue);
+            return;
+        }
+
+        var shift = (int)Math.Floor(Math.Log10(Math.Abs(mantissa)));
+        mantissa = Shift(mantissa, -shift);
+        (mantissa, shift) = Math.Abs(mantissa) switch
+        {
+            >= 10 => (mantissa / 10, shift + 1),
+            >= AlmostTen => (Math.Sign(mantissa), shift + 1),
+            >= 1 => (mantissa, shift),
+            >= AlmostTen / 10 => (Math.Sign(mantissa), shift),
+            _ => (mantissa * 10, shift - 1),
+        };
+        (Mantissa, Exponent) = (mantissa, Sum(exponent, shift));
+    }
+
+    public static BigValue Zero => default;
+
+    public double Mantissa { get; }
+
+    public long Exponent { get; }
+
+    public bool IsNaN => double.IsNaN(Mantissa);
+
+    public bool IsInfinity => Exponent == long.MaxValue;
+
+    /// <summary>The mantissa's fifteen digits as a whole number, without the noise that binary fractions leave behind them.</summary>
+    private double Digits => Math.Round(Mantissa * Tens[TrustedDecimals]);
+
+    public static implicit operator BigValue(double value) => new(value);
+
+    public static explicit operator double(BigValue value) => value.ToDouble();
+
+    public static explicit operator float(BigValue value) => (float)value.ToDouble();
+
+    public static explicit operator int(BigValue value) => (int)value.ToDouble();
+
+    public static BigValue operator -(BigValue value) => new(-value.Mantissa, value.Exponent);
+
+    public static BigValue operator +(BigValue a, BigValue b)
+    {
+        if (a.IsNaN || b.IsNaN)
+        {
+            return double.NaN;
+        }
+
+        if (a.Mantissa == 0 || b.Mantissa == 0)
+        {
+            return a.Mantissa == 0 ? b : a;
+        }
+
+        var (large, small) = a.Exponent >= b.Exponent ? (a, b) : (b, a);
+        var gap = Sum(large.Exponent, -small.Exponent);
+        if (gap >= NegligibleGap || large.IsInfinity)
+        {
+            return large;
+        }
+
+        var digits = Math.Round((large.Mantissa + small.Mantissa / Tens[gap]) * Tens[SumDecimals]);
+        return new BigValue(digits, Sum(large.Exponent, -SumDecimals));
+    }
+
+    public static BigValue operator -(BigValue a, BigValue b) => a + -b;
+
+    public static BigValue operator *(BigValue a, BigValue b) =>
+        new(a.Mantissa * b.Mantissa, a.IsInfinity || b.IsInfinity ? long.MaxValue : Sum(a.Exponent, b.Exponent));
+
+    public static BigValue operator /(BigValue a, BigValue b) =>
+        b.IsInfinity ? Zero : new(a.Mantissa / b.Mantissa, a.IsInfinity ? long.MaxValue : Sum(a.Exponent, -b.Exponent));
+
+    public static bool operator ==(BigValue a, BigValue b) => a.Exponent == b.Exponent && a.Digits == b.Digits;
+
+    public static bool operator !=(BigValue a, BigValue b) => !(a == b);
+
+    public static bool operator <(BigValue a, BigValue b) => !a.IsNaN && !b.IsNaN && a.CompareTo(b) < 0;
+
+    public static bool operator >(BigValue a, BigValue b) => b < a;
+
+    public static bool operator <=(BigValue a, BigValue b) => a < b || a == b;
+
+    public static bool operator >=(BigValue a, BigValue b) => b <= a;
+
+    public static BigValue Floor(BigValue value) => value.Exponent >= TrustedDecimals ? value : Math.Floor(value.ToDouble());
+
+    public static BigValue Ceiling(BigValue value) => -Floor(-value);
+
+    public static BigValue Min(BigValue a, BigValue b) => a < b ? a : b;
+
+    public static BigValue Max(BigValue a, BigValue b) => a > b ? a : b;
+
+    public static BigValue Pow(BigValue value, double power)
+    {
+        var plain = Math.Pow(value.ToDouble(), power);
+        if (double.IsNormal(plain) || double.IsNaN(plain) || value.Mantissa == 0)
+        {
+            return plain;
+        }
+
+        var log = (Math.Log10(Math.Abs(value.Mantissa)) + value.Exponent) * power;
+        var whole = Math.Floor(log);
+        return new BigValue(Math.Pow(Math.Sign(value.Mantissa), power) * Math.Pow(10, log - whole), (long)whole);
+    }
+
+    /// <exception cref="FormatException">The text is not a number.</exception>
+    public static BigValue Parse(string text) =>
+        TryParse(text, out var value) ? value : throw new FormatException($"Invalid argument: {text}");
+
+    public static bool TryParse(string text, out BigValue value) => BigValueText.TryRead(text, out value);
+
+    public double ToDouble() => Shift(Digits, (int)Math.Clamp(Exponent, -2 * DoubleRange, 2 * DoubleRange) - TrustedDecimals);
+
+    public int CompareTo(BigValue other)
+    {
+        var bothOnOneSide = Mantissa * other.Mantissa > 0;
+        return bothOnOneSide && Exponent != other.Exponent
+            ? Exponent.CompareTo(other.Exponent) * Math.Sign(Mantissa)
+            : Digits.CompareTo(other.Digits);
+    }
+
+    public bool Equals(BigValue other) => CompareTo(other) == 0;
+
+    public override bool Equals(object? obj) => obj is BigValue other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(Digits, Exponent);
+
+    /// <summary>The text on screen: three digits from a million up.</summary>
+    public override string ToString() => BigValueText.Write(this, everyDigit: false);
+
+    /// <summary>The text in the save, which loses nothing.</summary>
+    public string ToExactString() => BigValueText.Write(this, everyDigit: true);
+
+    // Dividing by an exact power of ten rounds correctly; multiplying by its inverse would not.
+    private static double Shift(double value, int places) => places switch
+    {
+        > DoubleRange => Shift(value * Tens[DoubleRange], places - DoubleRange),
+        < -DoubleRange => Shift(value / Tens[DoubleRange], places + DoubleRange),
+        >= 0 => value * Tens[places],
+        _ => value / Tens[-places],
+    };
+
+    private static long Sum(long a, long b) => (long)Int128.Clamp((Int128)a + b, -long.MaxValue, long.MaxValue);
+}
