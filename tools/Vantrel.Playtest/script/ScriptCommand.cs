@@ -9,6 +9,9 @@ internal sealed record ScriptCommand(string Usage, string Summary, Action<GameDr
             (game, line, _) => game.Set(line.Word(), line.Number<int>())),
         new("string KEY TEXT", "put a text in the preference store",
             (game, line, _) => game.Set(line.Word(), line.Rest())),
+        new("profile NAME", $"save a ready-made profile: {string.Join(", ", SavedProfile.ByName.Keys)}",
+            (game, line, _) => game.Load(
+                SavedProfile.ByName.GetValueOrDefault(line.Word()) ?? throw new PlaytestException("there is no such profile"))),
         new("start", "launch, and run until the home scene has faded in",
             (game, _, _) => game.Start()),
         new("wait SECONDS", "run that many real-time seconds of frames",

@@ -1,0 +1,63 @@
+namespace Vantrel.Tests.Profile;
+
+public sealed class BigValueTests
+{
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(110, "110")]
+    [InlineData(999_999.5, "999999.5")]
+    [InlineData(0.000015, "1.5E-05")]
+    [InlineData(0.0000005, "5e-7")]
+    [InlineData(1_000_000, "1e6")]
+    [InlineData(1_000_000.5, "1.00e6")]
+    [InlineData(1_234_567, "1.23e6")]
+    [InlineData(9_999_999, "10.00e6")]
+    [InlineData(-2.5e9, "-2.50e9")]
+    [InlineData(123_456_789_012_345, "1.23e14")]
+    [InlineData(double.PositiveInfinity, "Infinity")]
+    public void ShowsThreeDigitsFromAMillionUpButSavesThemAll(double number, string shown)
+    {
+        BigValue value = number;
+
+        Assert.Equal(shown, value.ToString());
+        Assert.Equal(number, BigValue.Parse(value.ToExactString()).ToDouble());
+    }
+
+    [Fact]
+    public void ReadsGroupsAndCapitalExponentsAndRefusesTheRest()
+    {
+        Assert.Equal(15e6, BigValue.Parse("1,5e6"));
+        Assert.Equal(2e20, BigValue.Parse(" 2E+20 "));
+        Assert.Equal(1e7, BigValue.Parse("10.00e6"));
+        Assert.All(["", "1e", "e5", "lots", "1e2.5", "nan"], text => Assert.Throws<FormatException>(() => BigValue.Parse(text)));
+    }
+
+    [Fact]
+    public void WholeNumbersStayWhole()
+    {
+        var random = new Random(1);
+        for (var i = 0; i < 20_000; i++)
+        {
+            var (a, b) = (random.Next(-2_000_000, 2_000_000), random.Next(1, 10_000));
+            BigValue x = a;
+
+            Assert.Equal(a + b, BigValue.Ceiling(x + b).ToDouble());
+            Assert.Equal(a - b, BigValue.Floor(x - b).ToDouble());
+            Assert.Equal((double)a * b, BigValue.Floor(x * b).ToDouble());
+            Assert.Equal(a, BigValue.Ceiling(x * b / b).ToDouble());
+            Assert.Equal((a < b, a >= b, true), (x < b, x >= b, x + b - b == x));
+        }
+    }
+
+    [Fact]
+    public void GoesBeyondADoubleAndIgnoresWhatIsNegligible()
+    {
+        var huge = BigValue.Pow(1.08, 20_000);
+
+        Assert.Equal("2.99e668", huge.ToString());
+        Assert.True(-huge < -1e300 && huge > double.MaxValue && BigValue.Floor(huge) == huge);
+        Assert.Equal(1e7, (BigValue)1e7 + 9);
+        Assert.Equal(1e7 + 10, (BigValue)1e7 + 10);
+        Assert.Equal(350, BigValue.Ceiling(BigValue.Pow(1.08, 2) * 300));
+    }
+}
