@@ -63,6 +63,14 @@ public sealed class SceneObject : SceneItem
         return copy.Enter(null);
     }
 
+    /// <summary>Copies it into the scene switched off, so that it can be set up before any of its steps run.</summary>
+    public SceneObject CopyInactive()
+    {
+        var copy = Copier.Copy(this);
+        copy.SetActive(false);
+        return copy.Enter(null);
+    }
+
     public void SetActive(bool active)
     {
         if (active != IsActiveSelf)

@@ -1,6 +1,3 @@
-using Korvex.AD;
-using Vantrel.App;
-
 namespace Vantrel.Tests.Services;
 
 public sealed class AdTests : IDisposable

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korvex.Firebase;
 using Vantrel.Tests.Platform;
 
 namespace Vantrel.Tests.Services;

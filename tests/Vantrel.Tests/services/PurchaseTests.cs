@@ -1,4 +1,3 @@
-using Korvex.IAP;
 using Vantrel.Tests.Platform;
 
 namespace Vantrel.Tests.Services;

@@ -12,7 +12,7 @@ public class RewardedAdHelper(AdmobManager manager) : FullScreenAdHelper(manager
         var isShown = base.ShowAd();
         if (!isShown)
         {
-            Device.Native.ShowShortToast(NotReadyMessage);
+            KxUtil.ShowShortToast(NotReadyMessage);
         }
 
         return isShown;

@@ -40,14 +40,14 @@ public class IAPController : IStoreListener
 
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
     {
-        Log.Info("In-App Purchasing successfully initialized");
+        KxLog.LogInfo("In-App Purchasing successfully initialized");
         m_StoreController = controller;
         m_StoreExtensionProvider = extensions;
         RestorePurchases();
     }
 
     public void OnInitializeFailed(InitializationFailureReason error) =>
-        Log.Error($"OnInitializeFailed  InitializationFailureReason:\n \t{error}");
+        KxLog.LogError($"OnInitializeFailed  InitializationFailureReason:\n \t{error}");
 
     public PurchaseProcessingResult ProcessPurchase(string productId)
     {
@@ -63,7 +63,7 @@ public class IAPController : IStoreListener
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
-        Log.Info($"Purchase failed - Product: '{productId}', PurchaseFailureReason: {reason}");
+        KxLog.LogInfo($"Purchase failed - Product: '{productId}', PurchaseFailureReason: {reason}");
         if (m_StoreController is null)
         {
             return;
@@ -81,7 +81,7 @@ public class IAPController : IStoreListener
     private static void Credit(IAPCallback shop, string productId)
     {
         shop.OnPurchaseCompleted(productId);
-        Log.Info($"Purchase Complete - Product: {productId}");
+        KxLog.LogInfo($"Purchase Complete - Product: {productId}");
     }
 
     private void CreditWaitingPurchases()
@@ -97,21 +97,21 @@ public class IAPController : IStoreListener
     {
         if (m_StoreExtensionProvider is null)
         {
-            Log.Warning("RestorePurchases FAIL. Not initialized.");
+            KxLog.LogWarning("RestorePurchases FAIL. Not initialized.");
         }
         else if (Device.Native.Platform is RuntimePlatform.IPhonePlayer or RuntimePlatform.OSXPlayer)
         {
-            Log.Info("RestorePurchases started ...");
-            m_StoreExtensionProvider.RestoreTransactions(succeeded => Log.Info(
+            KxLog.LogInfo("RestorePurchases started ...");
+            m_StoreExtensionProvider.RestoreTransactions(succeeded => KxLog.LogInfo(
                 $"RestorePurchases continuing: {succeeded}. If no further messages, no purchases available to restore."));
         }
         else if (Device.Native.Platform == RuntimePlatform.Android)
         {
-            Log.Info("RestorePurchases automatically on Android Platform!");
+            KxLog.LogInfo("RestorePurchases automatically on Android Platform!");
         }
         else
         {
-            Log.Error($"RestorePurchases FAIL. Not supported on this platform. Current = {Device.Native.Platform}");
+            KxLog.LogError($"RestorePurchases FAIL. Not supported on this platform. Current = {Device.Native.Platform}");
         }
     }
 }

@@ -9,6 +9,7 @@ public class BakedClipTests
     [Fact]
     public void There_are_nine_pieces_of_music_and_twenty_eight_effects()
     {
+        Assert.Equal(AudioKey.ALL.Distinct().Order(), BakedClips.All.Keys.Order());
         Assert.Equal(9, BakedClips.All.Values.Count(clip => clip.Path.StartsWith("Musics/") && clip.Seconds >= 30));
         Assert.Equal(28, BakedClips.All.Keys.Count(path => path.StartsWith("Sounds/")));
         Assert.True(BakedClips.All["Sounds/FireIdleLoop"].Seconds >= 6);

@@ -1,0 +1,74 @@
+namespace Korvex.Audios.Pooler;
+
+/// <summary>A pooled voice. Once it has ended or been stopped, the pool may put another sound on it.</summary>
+public class Audio(AudioPooler.AudioPool pool, SoundSource audioSource)
+{
+    private Callback? timeOutCallback;
+
+    public bool IsPlaying => audioSource.IsPlaying;
+
+    internal AudioPooler.AudioPool Pool => pool;
+
+    internal SoundSource Source => audioSource;
+
+    public Audio SetClip(SoundClip? clip, bool loop, float pitch)
+    {
+        (audioSource.Clip, audioSource.Loop, audioSource.Pitch, timeOutCallback) = (clip, loop, pitch, null);
+        return this;
+    }
+
+    /// <summary>Runs when a sound that does not loop has played to its end.</summary>
+    public Audio SetTimeOutCallback(Callback? callback)
+    {
+        timeOutCallback = callback;
+        return this;
+    }
+
+    public Audio Play(float volume)
+    {
+        (audioSource.Volume, audioSource.Enabled) = (volume, true);
+        audioSource.Play();
+        if (!audioSource.Loop)
+        {
+            AudioManager.Instance.OneShots.Add(this);
+        }
+
+        return this;
+    }
+
+    public void Stop()
+    {
+        audioSource.Stop();
+        AudioPooler.Despawn(this);
+        AudioManager.Instance.OneShots.Remove(this);
+    }
+
+    /// <summary>Starts silent and rises over real seconds.</summary>
+    public Audio FadeIn(float volume, float duration)
+    {
+        Play(0);
+        Fade(0, volume, duration).Play();
+        return this;
+    }
+
+    /// <summary>Falls from <paramref name="volume"/> to silence over real seconds, and stops.</summary>
+    /// <param name="delay">How long to hold first, in durations.</param>
+    public void FadeOut(Callback? complete, float volume, float duration, float delay = 0) =>
+        Fade(volume, 0, duration).SetDelay(delay).OnComplete(Stop + complete).Play();
+
+    public void ChangeVolume(float volumeTarget) => audioSource.DOFloat(audioSource.Volume, volumeTarget, SetVolume).Play();
+
+    internal void DespawnIfEnded()
+    {
+        if (!IsPlaying)
+        {
+            Stop();
+            timeOutCallback?.Invoke();
+        }
+    }
+
+    private BaseAnimation Fade(float from, float to, float duration) =>
+        audioSource.DOFloat(from, to, SetVolume).SetDuration(duration).SetUnscaleTime().SetDontDestroy();
+
+    private void SetVolume(float volume) => audioSource.Volume = volume;
+}
