@@ -91,7 +91,7 @@ public sealed class AdTests : IDisposable
     public void A_failed_banner_is_requested_once_more_after_thirty_seconds_and_stays_out_of_sight()
     {
         Network.Responder.Fails = Network.Responder.UsesOtherThread = true;
-        ads.CreateBannerAd(new BannerHandler(ads), AdSize.Banner, AdPosition.Bottom, "banner");
+        ads.CreateBannerAd(new HidingBanners(ads), AdSize.Banner, AdPosition.Bottom, "banner");
         Network.Responder.Fails = false;
         bench.Wait(29);
         Assert.False(ads.ShowBannerAd());
@@ -122,7 +122,7 @@ public sealed class AdTests : IDisposable
 
     private void CreateAds()
     {
-        ads.CreateBannerAd(new BannerHandler(ads), AdSize.Banner, AdPosition.Bottom, "banner");
+        ads.CreateBannerAd(new HidingBanners(ads), AdSize.Banner, AdPosition.Bottom, "banner");
         ads.CreateInterstitialAd(null, "interstitial");
         ads.CreateRewardedAd(null, "rewarded");
         ads.CreateAppOpenAd("app-open", ScreenOrientation.Portrait);
@@ -157,5 +157,10 @@ public sealed class AdTests : IDisposable
         public void OnUserEarnedReward(object sender) => Hear("reward");
 
         private void Hear(string news) => Heard.Add(Environment.CurrentManagedThreadId == mainThread ? news : "wrong thread");
+    }
+
+    private sealed class HidingBanners(AdmobManager ads) : IAdCallback
+    {
+        public void OnAdLoaded(object sender) => ads.HideBannerAd();
     }
 }

@@ -4,6 +4,7 @@ namespace Korvex.Audios.Pooler;
 public class Audio(AudioPooler.AudioPool pool, SoundSource audioSource)
 {
     private Callback? timeOutCallback;
+    private BaseAnimation? fade;
 
     public bool IsPlaying => audioSource.IsPlaying;
 
@@ -36,11 +37,11 @@ public class Audio(AudioPooler.AudioPool pool, SoundSource audioSource)
         return this;
     }
 
+    /// <summary>Also ends its own fade, without that fade's callback. Other voices fade on.</summary>
     public void Stop()
     {
-        audioSource.Stop();
-        AudioPooler.Despawn(this);
-        AudioManager.Instance.OneShots.Remove(this);
+        fade?.Stop();
+        Release();
     }
 
     /// <summary>Starts silent and rises over real seconds.</summary>
@@ -54,7 +55,7 @@ public class Audio(AudioPooler.AudioPool pool, SoundSource audioSource)
     /// <summary>Falls from <paramref name="volume"/> to silence over real seconds, and stops.</summary>
     /// <param name="delay">How long to hold first, in durations.</param>
     public void FadeOut(Callback? complete, float volume, float duration, float delay = 0) =>
-        Fade(volume, 0, duration).SetDelay(delay).OnComplete(Stop + complete).Play();
+        Fade(volume, 0, duration).SetDelay(delay).OnComplete(Release + complete).Play();
 
     public void ChangeVolume(float volumeTarget) => audioSource.DOFloat(audioSource.Volume, volumeTarget, SetVolume).Play();
 
@@ -67,8 +68,15 @@ public class Audio(AudioPooler.AudioPool pool, SoundSource audioSource)
         }
     }
 
+    private void Release()
+    {
+        audioSource.Stop();
+        AudioPooler.Despawn(this);
+        AudioManager.Instance.OneShots.Remove(this);
+    }
+
     private BaseAnimation Fade(float from, float to, float duration) =>
-        audioSource.DOFloat(from, to, SetVolume).SetDuration(duration).SetUnscaleTime().SetDontDestroy();
+        fade = audioSource.DOFloat(from, to, SetVolume).SetDuration(duration).SetUnscaleTime().SetDontDestroy();
 
     private void SetVolume(float volume) => audioSource.Volume = volume;
 }

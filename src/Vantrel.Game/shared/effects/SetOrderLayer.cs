@@ -1,0 +1,7 @@
+namespace Vantrel;
+
+/// <summary>Sorts its sprite by the height at which it is created, once.</summary>
+public class SetOrderLayer : Component
+{
+    protected override void OnCreate() => Require<SpriteView>().SortingOrder = (int)(Node.Position.Y - Config.MinY) * -2;
+}
