@@ -1,0 +1,66 @@
+using Vantrel.CameraController;
+
+namespace Vantrel.Content;
+
+/// <summary>The base: a canvas that lies in the world for the camera to move over, with its buildings and their small lives.</summary>
+internal static class BarracksMap
+{
+    private const float Side = Canvas.Height;
+    private const float Footing = 0.24f;
+    private const int Puffs = 3;
+    private const float PuffSeconds = 3;
+
+    private static readonly Clip Flutter = new Clip("Flutter", 1.4f).ScaleX("", 1, 0.85f, 0.98f, 0.9f, 1).Turn("", 0, 4, -4, 2, 0).Looping();
+    private static readonly Clip Blink = new Clip("Blink", 1.5f).Scale("", 0.9f, 1.35f, 0.9f).Looping();
+    private static readonly Clip Sweep = new Clip("Sweep", 5).Turn("", -15, 15, -15).Looping();
+
+    public static SceneObject Build()
+    {
+        var map = Widget("Content",
+            Picture("Ground", "ground/barracks/ground"),
+            Building("btnHeroes", "tent", Part("flag", 42, 286).Playing(Flutter), Sign("HEROES")).At(-265, 345),
+            Building("btnResearch", "lab", Part("antennaLight", 114, 286).Playing(Blink), Sign("RESEARCH")).At(270, 325),
+            Sentry().At(0, 100),
+            Building("btnFactory", "factory", Smoke().At(114, 300), Sign("FACTORY"), FactoryClock()).At(-295, -115),
+            Building("btnRadar", "radar", Part("dish", -40, 180).Playing(Sweep)).Set<ButtonWidget>(radar => radar.Sinks = false).At(295, -120));
+
+        // The map is no larger than its window, so only the camera moves it; the window takes a drag from the building it began on.
+        return Widget("CanvasGround", new Canvas { SortingOrder = CanvasOrder.Ground, IsInWorld = true },
+                Widget("Barracks", new PanelBarracks(), Widget("Scroll View", new ScrollView { Content = map.Ui, Horizontal = true }, map)))
+            .Size(Side).Scaled(2 * HomeCameraController.Reach / Side);
+    }
+
+    /// <summary>A button that is placed, and springs up, by the foot of its building.</summary>
+    private static SceneObject Building(string name, string sprite, params SceneObject[] parts) =>
+        Widget(name, Widget("Site", Part(sprite, 0, 0)).Size(0).Anchored(0.5f, Footing).With(parts))
+            .Size(380, 400).Pivoted(0.5f, Footing).Clickable();
+
+    /// <summary>A picture that is placed, and turns, by the pivot it was drawn with.</summary>
+    private static SceneObject Part(string name, float x, float y)
+    {
+        var sprite = Sprite.Named($"home/buildings/{name}");
+        var pivot = -sprite.Bounds.Min / sprite.Size;
+        return Picture(name, sprite.Path).Pivoted(pivot.X, pivot.Y).At(x, y);
+    }
+
+    private static SceneObject Sign(string text) => Panel("Sign", Label("txtName", text).Fill(16, 0, 16, 2)).Size(256, 70).At(0, -52);
+
+    private static SceneObject FactoryClock() =>
+        Surface("lblCooldownFactory", "ui/frames/pill",
+            Icon("icons/signs/clock", 54).Left(20),
+            Label("Text", "00:00", 30).Tinted(Palette.Gold).Fill(48, 0, 14, 0)).Size(200, 50).At(0, -112);
+
+    private static SceneObject Smoke() =>
+        Widget("Smoke", Enumerable.Range(0, Puffs).Select(index => Part("smoke", 0, 0).With(new Animator { Graph = Puffing(index) }))).Size(0);
+
+    /// <summary>Each puff waits its turn once, and then rises for ever.</summary>
+    private static AnimatorGraph Puffing(int index)
+    {
+        var wait = new Clip("Wait", 0.1f + index * PuffSeconds / Puffs).Fade("", 0, 0);
+        var rise = new Clip("Rise", PuffSeconds)
+            .MoveY("", 0, 70, 120).MoveX("", 0, 14, 56).Scale("", 0.4f, 1, 1.4f).Fade("", (0, 0), (0.15f, 0.9f), (0.6f, 0.7f), (1, 0));
+        return new AnimatorGraph(wait, rise.Looping()).From("Wait", to: "Rise", Condition.Finished);
+    }
+
+    private static SceneObject Sentry() => Widget("Sentry", new HeroOnWatch()).Size(0).Scaled(0.62f);
+}

@@ -1,0 +1,83 @@
+namespace Vantrel.Content;
+
+/// <summary>The profile popup, and the small cards of its three tabs.</summary>
+public sealed class ProfilePopup : IContentPack
+{
+    private const int Ranks = 5;
+
+    private static readonly Vector2 Cell = new(164, 160);
+    private static readonly string[] Skills = ["health", "jeepCar", "petrolBomb", "critical", "bombardment", "electricJack"];
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Add("Profile/prefabRewardHero", HeroCard);
+        catalogue.Add("Profile/prefabRewardWeapon", WeaponCard);
+        catalogue.Add("Profile/prefabSkill", SkillCard);
+    }
+
+    public static SceneObject Build()
+    {
+        var grid = Grid("Content", PopupProfile.Columns, Cell, 16);
+        var list = Scrolling(grid).Fill(8);
+
+        // The popup sets the list's height itself, so that the spare slots at its end cannot be scrolled to.
+        grid.Set<GridLayout>(layout => (layout.FitsContent, layout.Alignment) = (false, new Vector2(0.5f, 1)));
+        return Popup("PopupProfile", "PROFILE", 990, 1420, CloseButton("btnClose"),
+            new PopupProfile { spriteSkills = [.. Skills.Select(skill => Sprite.Named($"icons/skills/{skill}"))] },
+            Row("TabBar", 14, Tab("tabHeroes", "HEROES"), Tab("tabWeapons", "WEAPONS"), Tab("tabSkills", "SKILLS")).Size(932, 100).Top(400),
+            Well("List", list).Size(932, 920).Bottom(492),
+            Patch("EmptySlot", Palette.Slate.WithAlpha(0.55f)).Size(Cell.X, Cell.Y).Hidden(),
+            Widget("PlayerInfo",
+                Well("nameBG", Label("tmpPlayerName", "", TitleText).AlignedLeft().Fill(36, 0, 36, 0)).Size(660, 110).Right(330, 46),
+                Paragraph("tmpRequire", "Grey weapons wait for a hero who can use them", 30)
+                    .AlignedLeft().Tinted(Palette.Gold).Size(640, 80).Right(324, -62),
+                Avatar().Left(114)).AcrossTop(230, gap: 96, sides: 36));
+    }
+
+    private static SceneObject Avatar()
+    {
+        var faces = PreloadHome.Instance.heroSprite.Select(face => Surface("Option", face.Path).Clickable()).ToArray();
+        var list = Block("Options", Palette.Dim, new Canvas { SortingOrder = CanvasOrder.Lists }, new ButtonWidget { Sinks = false },
+            Panel("Choices", Grid("Faces", 4, new Vector2(186), 30, faces.Select(face => Patch("Frame", Palette.Ink, face.Fill(7).With(Rim().Fill(-7))))))
+                .Size(920, 490).At(345, -370).Playing(Motions.PopIn)).Size(2 * Canvas.Width, 2 * Canvas.Height).Hidden();
+        var portrait = HomeSprites.Framed("imgAvatar", "heroes/jackal/portrait");
+        var dropdown = new DropdownWidget
+        {
+            List = list,
+            Options = [.. faces.Select(face => face.Require<ButtonWidget>())],
+            Caption = portrait.Node.GetChild(0).Require<ImageWidget>(),
+        };
+        return Widget("Avatar", dropdown, portrait, Icon("icons/signs/edit", 68).BottomRight(14, 18), list).Size(220);
+    }
+
+    // The open tab is the one that cannot be pressed, and so it is the bright one.
+    private static SceneObject Tab(string name, string text) =>
+        Button(name, Tone.Slate, text, 40).Size(301, 100).Set<ButtonWidget>(tab => tab.DisabledSprite = Face(Tone.Navigate));
+
+    private static SceneObject HeroCard() =>
+        Card("HeroCard",
+            Surface("imgReward", "heroes/jackal/portrait").Fill(10),
+            Block("BackBar", Palette.Ink.WithAlpha(0.7f),
+                Label("txtName", "", 26).Wide(132).Top(16),
+                Label("txtPiece", "", 26).Tinted(Palette.Gold).Wide(124).Bottom(19)).AcrossBottom(62, 8, 10));
+
+    private static SceneObject WeaponCard() =>
+        Card("WeaponCard",
+            Picture("imgShadow", null, Picture("imgWeapon").Fill().At(-3, 5)).Tinted(Palette.Ink.WithAlpha(0.3f)).Size(124, 66).At(4, 14),
+            Block("BackBar", Palette.Ink.WithAlpha(0.7f),
+                Label("txtName", "", 26).Set<TextWidget>(name => name.MinSize = 16).Wide(138).Top(17),
+                Row("Stars", 0, Enumerable.Range(0, Ranks).Select(_ => Icon("icons/signs/star", 24))).Size(130, 24).Bottom(17))
+                .AcrossBottom(58, 8, 10),
+            Icon("icons/signs/lock", 52, "Lock").TopRight(36, 40));
+
+    private static SceneObject SkillCard() =>
+        Surface("SkillCard", "home/ranks/back1",
+            Picture("iconReward").Size(92).At(0, 16),
+            Surface("Border", "home/ranks/frame1"),
+            Label("txtAmount", "", 36).Wide(130).Bottom(34));
+
+    private static SceneObject Card(string name, params SceneObject[] contents) =>
+        Surface(name, "home/ranks/back0", contents).With(
+            Surface("Border", "home/ranks/frame0"),
+            Surface("Level", "ui/frames/pill", Label("txtLevel", "", 26).Fill(6, 0, 6, 0)).Size(62, 38).TopLeft(30, 18));
+}

@@ -1,0 +1,7 @@
+namespace Vantrel.MenuScripts;
+
+/// <summary>The squad before a survival run.</summary>
+public sealed class PopUpPlaySurvival : SquadPopup
+{
+    protected override string BattleScene => "Survival";
+}

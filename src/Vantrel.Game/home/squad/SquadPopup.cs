@@ -1,0 +1,115 @@
+namespace Vantrel.MenuScripts;
+
+/// <summary>The last step before a battle: it shows the squad, lets the player change it, and sets out.</summary>
+/// <remarks>Changes go straight into the hero records, so the battle uses them; only the confirm button saves them.</remarks>
+public abstract class SquadPopup : BasePopup
+{
+    public const int Slots = 4;
+
+    /// <summary>The template of one entry of the picker.</summary>
+    public required SceneObject chooseSoldier;
+
+    private readonly Dictionary<int, ChooseSoldier> entries = [];
+    private SlotSoldierPreCampaign[] slots = [];
+    private SceneNode chooseSoldierParent = null!;
+
+    public ButtonWidget BtnLetGo { get; private set; } = null!;
+
+    public ButtonWidget BtnChange { get; private set; } = null!;
+
+    public ButtonWidget BtnConfirm { get; private set; } = null!;
+
+    /// <summary>The picker's second entry, which is Riddle's once he is owned.</summary>
+    public ButtonWidget BtnSelectRiddle => entries.Values.ElementAt(1).Require<ButtonWidget>();
+
+    protected abstract string BattleScene { get; }
+
+    private static List<Hero> Heroes => GameManager.Instance.ListHero;
+
+    private int NumHeroReady => slots.Count(slot => slot.isUsed);
+
+    /// <summary>Takes a hero out of the squad, or puts him into its first free slot.</summary>
+    public void ChangeChooseSoldier(int heroId)
+    {
+        var hero = Heroes[heroId];
+        if (hero.isUse)
+        {
+            RemoveUsedSoldier(hero);
+        }
+        else if (Array.FindIndex(slots, slot => !slot.isUsed) is var free and >= 0)
+        {
+            (hero.isUse, hero.idSlot) = (true, free);
+            CreateSoldierPreCampaign(hero);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var (squad, info) = (Node.FindDeepChilds("SquadBG")!, Node.FindDeepChilds("LEVEL_INFO")!);
+        slots = [.. Enumerable.Range(0, Slots).Select(i => squad.FindDeepChilds<SlotSoldierPreCampaign>(["SoldierArea", $"SlotSoldier{i}"])!)];
+        chooseSoldierParent = squad.FindDeepChilds(["ChooseSoldier", "ChooseSoldierParent"])!;
+        BtnChange = squad.FindDeepChilds<ButtonWidget>("ChangeBtn")!;
+        BtnLetGo = info.FindDeepChilds<ButtonWidget>(["ButtonArea", "LetGoBtn"])!;
+        BtnConfirm = info.FindDeepChilds<ButtonWidget>(["ButtonConfirmArea", "ConfirmBtn"])!;
+
+        BtnChange.SetAction(BeginChange, AudioKey.BUTTON_CLICKED);
+        BtnConfirm.SetAction(ConfirmChange, AudioKey.BUTTON_CLICKED);
+        BtnLetGo.SetAction(() => MySceneManager.Load(BattleScene), AudioKey.BUTTON_CLICKED);
+    }
+
+    protected override void OnActivate()
+    {
+        BtnChange.Interactable = true;
+        LoadPreCampaignSoldier();
+    }
+
+    /// <summary>Builds all anew from the records, since the other popup may have changed them.</summary>
+    private void LoadPreCampaignSoldier()
+    {
+        chooseSoldierParent.DestroyChildren();
+        entries.Clear();
+        Array.ForEach(slots, slot => slot.Clear());
+        foreach (var hero in Heroes.Where(hero => hero.isHave))
+        {
+            var entry = entries[hero.id] = chooseSoldier.Copy(chooseSoldierParent).Require<ChooseSoldier>();
+            entry.SetSoldier(hero);
+            entry.Require<ButtonWidget>().SetAction(ChangeChooseSoldier, hero.id, AudioKey.BUTTON_CLICKED);
+            if (hero.isUse)
+            {
+                CreateSoldierPreCampaign(hero);
+            }
+        }
+    }
+
+    private void CreateSoldierPreCampaign(Hero hero)
+    {
+        slots[hero.idSlot].Show(hero.id, () => RemoveUsedSoldier(hero));
+        entries[hero.id].SetActive(true);
+    }
+
+    private void RemoveUsedSoldier(Hero hero)
+    {
+        if (NumHeroReady == 1)
+        {
+            return;
+        }
+
+        slots[hero.idSlot].Clear();
+        (hero.isUse, hero.idSlot) = (false, -1);
+        entries[hero.id].SetActive(false);
+    }
+
+    private void BeginChange()
+    {
+        BtnChange.Interactable = false;
+        Require<Animator>().SetTrigger("isOpenChange");
+    }
+
+    private void ConfirmChange()
+    {
+        Require<Animator>().SetTrigger("isCloseChange");
+        BtnChange.Interactable = true;
+        GameManager.Instance.SaveJsonDataHero(Heroes);
+    }
+}

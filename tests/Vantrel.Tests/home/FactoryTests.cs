@@ -1,0 +1,37 @@
+namespace Vantrel.Tests.Home;
+
+public sealed class FactoryTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().Load(SavedProfile.Bare);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, 100, 5)]
+    [InlineData(41, 61, 61 * 150, 61 * 7)]
+    [InlineData(160, 13 * 60, 720 * 250, 720 * 11)]
+    public void ItPaysWhatItShowedForTheMinutesAwayAndStartsAnew(int level, int minutes, int gold, int parts)
+    {
+        game.Set("LEVEL", level).Start().Away(TimeSpan.FromMinutes(minutes)).Wait(1).Press("btnFactory");
+        Assert.Equal(minutes > 720, game.Read("txtCooldown") == "Limited");
+        Assert.Equal([$"{(BigValue)gold}", $"{(BigValue)parts}"], [game.Read("txtAmount[0]"), game.Read("txtAmount[1]")]);
+
+        game.Wait(70).Press("btnCollect", thenWait: 0.1f);
+        Assert.Equal("00:00", game.Read("txtCooldown"));
+
+        game.Away().Wait(1).Press("btnFactory");
+        Assert.Equal<BigValue>([gold, parts], [GameManager.Instance.Gold, GameManager.Instance.Sparepart]);
+        Assert.False(game.Find<ButtonWidget>("btnCollect").Interactable);
+        Assert.False(game.Sees("RewardItem"));
+    }
+
+    [Fact]
+    public void TheClockCatchesUpAfterTheBackgroundAndAfterAnotherTab()
+    {
+        game.Set("pref_factory_cooldown", "not a time").Start().Suspend(TimeSpan.FromMinutes(59));
+        Assert.StartsWith("59:", game.Read("lblCooldownFactory"));
+
+        game.Press("btnAdventure", thenWait: 60).Press("btnBarracks");
+        Assert.StartsWith("01:00:", game.Read("lblCooldownFactory"));
+    }
+}

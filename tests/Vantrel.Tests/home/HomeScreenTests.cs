@@ -1,0 +1,133 @@
+using Vantrel.Content;
+
+namespace Vantrel.Tests.Home;
+
+public sealed class HomeScreenTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().Load(SavedProfile.Bare);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheHeaderFollowsTheProfile()
+    {
+        game.Set("GOLD", "120.2").Set("E99", 7).Set("LEVEL", 12).Set("CURRENTLEVEL", 3).Start();
+        Assert.Equal(["121", "7", "LEVEL 12"], [game.Read("TextCoinGame"), game.Read("TextE99Game"), game.Read("btnQuickPlay/txtLevel")]);
+        Assert.Equal("12", game.Pref("CURRENTLEVEL"));
+
+        GameManager.Instance.Sparepart = 45;
+        Assert.Equal("45", game.Read("TextPartGame"));
+    }
+
+    [Fact]
+    public void TheBtagBarStartsAnewAtEachStepOfTheTrack()
+    {
+        game.Start();
+        var (first, second) = (GameManager.Instance.DataBtag[0].requireBtag, GameManager.Instance.DataBtag[1].requireBtag);
+        Assert.Equal($"0/{first}", game.Read("txtBtag"));
+
+        Enumerable.Range(1, first).ToList().ForEach(GameManager.Instance.AddOwnedBtag);
+        Assert.Equal($"0/{second - first}", game.Away().Read("txtBtag"));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1)]
+    public void HoweverFastTheTabsAreSwitchedOnlyTheLastIsShown(float pause)
+    {
+        game.Start();
+        foreach (var tab in new[] { "btnAdventure", "btnBarracks", "btnShop", "btnAdventure" })
+        {
+            game.Press(tab, pause);
+        }
+
+        game.Wait(1);
+        Assert.Equal([true, true, false, false], Seen());
+        Assert.Equal(Vector2.Zero, game.Find("MainUI/Background").Ui.AnchoredPosition);
+
+        game.Press("btnShop", pause).Press("btnBarracks");
+        Assert.Equal([false, false, true, true], Seen());
+        Assert.Equal(Vector3.One, game.Find("btnRadar").Node.LocalScale);
+
+        bool[] Seen() => [game.Sees("UIAdventureBG"), game.Sees("MainUI/Background"), game.Sees("btnHeroes"), game.Sees("btnQuickPlay")];
+    }
+
+    [Fact]
+    public void ACountersPlusLeavesAPanelForTheShop()
+    {
+        game.Start().Wait(1).Press("btnResearch").Press("E99Area/btnGoShop");
+
+        Assert.True(game.Sees("UIShopBG"));
+        Assert.False(game.Sees("PanelResearch"));
+    }
+
+    [Theory]
+    [InlineData(1, "1/40", "DownTown", false)]
+    [InlineData(40, "40/40", "DownTown", false)]
+    [InlineData(41, "41/80", "Boston", true)]
+    [InlineData(160, "160/160", "Paris", true)]
+    public void TheAdventureTabShowsTheActAndUnlocksSurvivalAfterTheFirst(int level, string progress, string place, bool hasSurvival)
+    {
+        game.Set("LEVEL", level).Start().Press("btnAdventure");
+
+        Assert.Equal([progress, place], [game.Read("ImgCampaignAdv/txtLevel"), game.Read("txtArea")]);
+        Assert.Equal(hasSurvival, HomeManager.Instance.PanelAdventure.BtnSurvival.Interactable);
+        Assert.Equal(hasSurvival, game.Sees("sldProgressSurvival"));
+    }
+
+    [Fact]
+    public void TheCameraKeepsToItsBoundsAndTheButtonsWorkAfterAPinch()
+    {
+        game.Start().Wait(1).Drag(new Vector2(1000, 700), new Vector2(50, 1100));
+        Assert.Equal(new Vector2(3.5f, 0), Camera.View.Centre);
+        Assert.True(HomeManager.Instance.SidePanel.IsNone);
+
+        game.Pinch(100, 800);
+        Assert.Equal(6, Camera.View.Size);
+
+        var before = Camera.View.Centre;
+        game.Press("btnSetting").Drag(new Vector2(300, 960), new Vector2(500, 960));
+        Assert.True(game.Sees("PopupSetting"));
+        Assert.Equal(before, Camera.View.Centre);
+    }
+
+    [Fact]
+    public void TheSettingsAreKeptAndThePopupClosesByItsBackdrop()
+    {
+        game.Set("pref_sound", 2).Start().Press("btnSetting");
+        Assert.Equal(["ON", "OFF"], [game.Read("btnMusic"), game.Read("btnSound")]);
+
+        game.Press("btnMusic").Press("btnSound").Tap(540, 1500).Step();
+        Assert.True(HomeManager.Instance.Popup.IsNone);
+
+        game.Away().Press("btnSetting");
+        Assert.Equal(["OFF", "ON"], [game.Read("btnMusic"), game.Read("btnSound")]);
+    }
+
+    [Fact]
+    public void TheOlderSettingsScreenFlipsItsSwitchesWithoutSavingThem()
+    {
+        game.Start().Show(() => [Resources.Require<SceneObject>(SettingsScreens.OlderScreenPath)]).Wait(1);
+        var saved = game.Pref("pref_music");
+
+        Assert.Equal("OFF", game.Press("MusicBG/Btn").Read("MusicBG/Btn"));
+        Assert.Equal(saved, game.Pref("pref_music"));
+        Assert.False(game.Press("BtnBack").Sees("MusicBG"));
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        game.Start().Wait(15);
+
+        // Only the frames in which a clock's text changes may allocate.
+        var allocating = Enumerable.Range(0, 120).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Runtime.Step();
+            game.Draw();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
+        Assert.InRange(allocating, 0, 6);
+    }
+}
