@@ -10,17 +10,17 @@ internal sealed class HomeHeader
 
     public HomeHeader(SceneNode band, HomeManager home)
     {
-        txtGold = band.FindDeepChilds<TextWidget>(["CoinArea", "TextCoinGame"])!;
-        txtPart = band.FindDeepChilds<TextWidget>(["PartArea", "TextPartGame"])!;
-        txtE99 = band.FindDeepChilds<TextWidget>(["E99Area", "TextE99Game"])!;
-        imgAvatar = band.FindDeepChilds<ImageWidget>(["btnAvatar", "imgAvatar"])!;
+        txtGold = band.FindDeepChilds<TextWidget>("CoinArea", "TextCoinGame");
+        txtPart = band.FindDeepChilds<TextWidget>("PartArea", "TextPartGame");
+        txtE99 = band.FindDeepChilds<TextWidget>("E99Area", "TextE99Game");
+        imgAvatar = band.FindDeepChilds<ImageWidget>("btnAvatar", "imgAvatar");
 
-        Button("CoinArea", "btnGoShop").SetAction(home.CoinGoShopOnClicked, AudioKey.BUTTON_CLICKED);
-        Button("E99Area", "btnGoShop").SetAction(home.CrystalGoShopOnClicked, AudioKey.BUTTON_CLICKED);
+        Button("CoinArea", "btnGoShop").SetAction(home.CoinGoShopOnClicked);
+        Button("E99Area", "btnGoShop").SetAction(home.CrystalGoShopOnClicked);
         Button("btnAvatar").SetAction(() => home.Popup.onOpen(MenuDefination.PopupKey.PROFILE), AudioKey.POPUP_CLICKED);
         Button("btnSetting").SetAction(() => home.Popup.onOpen(MenuDefination.PopupKey.SETTING), AudioKey.POPUP_CLICKED);
 
-        ButtonWidget Button(params string[] path) => band.FindDeepChilds<ButtonWidget>(path)!;
+        ButtonWidget Button(params string[] path) => band.FindDeepChilds<ButtonWidget>(path);
     }
 
     public void Show(GameManager profile, Sprite avatar)

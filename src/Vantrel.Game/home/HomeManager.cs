@@ -93,7 +93,7 @@ public sealed class HomeManager : Component
         tabBars[index].Require<Animator>().SetTrigger("isOpen");
         leaving.Node.DOKill();
         coming.Node.DOKill();
-        coming.Owner.SetActive(true);
+        coming.SetActive(true);
         coming.FadingIn(side);
         leaving.FadingOut(-side);
         if (index == BarracksTab)
@@ -111,17 +111,17 @@ public sealed class HomeManager : Component
         Profile.CurrentLevel = Profile.Level;
         m_CanvasWidth = this.Ui.Size.X;
 
-        var middle = Node.FindDeepChilds("MiddleUI")!;
+        var middle = Node.FindDeepChilds("MiddleUI");
         FindTabs(middle);
-        BtnQuickPlay = middle.FindDeepChilds<ButtonWidget>("btnQuickPlay")!;
+        BtnQuickPlay = middle.FindDeepChilds<ButtonWidget>("btnQuickPlay");
         BtnQuickPlay.SetAction(QuickPlayOnClick, AudioKey.POPUP_CLICKED);
-        BtnQuickPlay.Node.FindDeepChilds<TextWidget>("txtLevel")!.Text = $"LEVEL {Profile.Level}";
-        btnBtag = middle.FindDeepChilds<ButtonWidget>("btnB-tag")!;
-        btnBtag.SetAction(BtagOnClick, AudioKey.BUTTON_CLICKED);
+        BtnQuickPlay.FindDeepChilds<TextWidget>("txtLevel").Text = $"LEVEL {Profile.Level}";
+        btnBtag = middle.FindDeepChilds<ButtonWidget>("btnB-tag");
+        btnBtag.SetAction(BtagOnClick);
 
-        Popup = Node.FindDeepChilds<PopupController>("CanvasPopups")!.SetController(this);
-        SidePanel = Node.FindDeepChilds<SidePanelController>("ForceCanvas")!.SetController(this);
-        header = new HomeHeader(Node.FindDeepChilds("TopUI")!, this);
+        Popup = Node.FindDeepChilds<PopupController>("CanvasPopups").SetController(this);
+        SidePanel = Node.FindDeepChilds<SidePanelController>("ForceCanvas").SetController(this);
+        header = new HomeHeader(Node.FindDeepChilds("TopUI"), this);
     }
 
     protected override void OnFirstFrame()
@@ -130,7 +130,7 @@ public sealed class HomeManager : Component
         Profile.updateText = RefreshHeaderAttribute;
         foreach (var (index, button) in tabBars.Index())
         {
-            button.SetAction(TabBarOnClicked, index, AudioKey.BUTTON_CLICKED);
+            button.SetAction(TabBarOnClicked, index);
         }
 
         ShowBtagProgress();
@@ -140,16 +140,16 @@ public sealed class HomeManager : Component
 
     private void FindTabs(SceneNode middle)
     {
-        var main = Node.FindDeepChilds("MainUI")!;
-        backgroundMainUI = main.FindDeepChilds("Background")!;
-        tabBars = [.. TabButtons.Select(name => Node.FindDeepChilds<ButtonWidget>(["BotUI", name])!)];
+        var main = Node.FindDeepChilds("MainUI");
+        backgroundMainUI = main.FindDeepChilds("Background");
+        tabBars = [.. TabButtons.Select(name => Node.FindDeepChilds<ButtonWidget>("BotUI", name))];
         panelMains =
         [
-            main.FindDeepChilds<BasePanel>("UIAdventureBG")!.SetController(this),
-            m_CanvasGround.FindDeepChilds<BasePanel>("Barracks")!.SetController(this),
+            main.FindDeepChilds<BasePanel>("UIAdventureBG").SetController(this),
+            m_CanvasGround.FindDeepChilds<BasePanel>("Barracks").SetController(this),
             main.Find("UIShopBG")?.Require<BasePanel>().SetController(this)!,
         ];
-        PanelBarrack.SetScrollMap(m_CanvasGround.FindDeepChilds<ScrollView>("Scroll View")!).SetMiddleUI(middle);
+        PanelBarrack.SetScrollMap(m_CanvasGround.FindDeepChilds<ScrollView>("Scroll View")).SetMiddleUI(middle);
     }
 
     /// <summary>Shows the way from the last step of the track that was reached to the next. Past its end the bar stays full.</summary>
@@ -163,9 +163,9 @@ public sealed class HomeManager : Component
         }
 
         var reached = next == 0 ? 0 : steps[next - 1].requireBtag;
-        var bar = btnBtag.Node.FindDeepChilds<SliderWidget>("sldBtag")!;
+        var bar = btnBtag.FindDeepChilds<SliderWidget>("sldBtag");
         (bar.MaxValue, bar.Value) = (steps[next].requireBtag - reached, count - reached);
-        bar.Node.FindDeepChilds<TextWidget>("txtBtag")!.Text = $"{bar.Value}/{bar.MaxValue}";
+        bar.FindDeepChilds<TextWidget>("txtBtag").Text = $"{bar.Value}/{bar.MaxValue}";
     }
 
     private void GoShop(float position)

@@ -49,17 +49,17 @@ public sealed class PopupProfile : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        var info = Node.FindDeepChilds("PlayerInfo")!;
-        avatarDropdown = info.FindDeepChilds<DropdownWidget>("Avatar")!;
-        tmpPlayerName = info.FindDeepChilds<TextWidget>(["nameBG", "tmpPlayerName"])!;
-        tmpRequire = info.FindDeepChilds("tmpRequire")!.Owner;
-        scrollView = Node.FindDeepChilds<ScrollView>("Scroll View")!;
-        btnTabButtons = [.. TabNames.Select(name => Node.FindDeepChilds<ButtonWidget>(["TabBar", name])!)];
+        var info = Node.FindDeepChilds("PlayerInfo");
+        avatarDropdown = info.FindDeepChilds<DropdownWidget>("Avatar");
+        tmpPlayerName = info.FindDeepChilds<TextWidget>("nameBG", "tmpPlayerName");
+        tmpRequire = info.FindDeepChilds("tmpRequire").Owner;
+        scrollView = Node.FindDeepChilds<ScrollView>("Scroll View");
+        btnTabButtons = [.. TabNames.Select(name => Node.FindDeepChilds<ButtonWidget>("TabBar", name))];
 
         avatarDropdown.ValueChanged += onDropdownChanged;
         foreach (var (tab, button) in btnTabButtons.Index())
         {
-            button.SetAction(TabBarOnClicked, tab, AudioKey.BUTTON_CLICKED);
+            button.SetAction(TabBarOnClicked, tab);
         }
     }
 
@@ -109,7 +109,7 @@ public sealed class PopupProfile : BasePopup
     private void CreateEmptySlot(int cards)
     {
         var slots = Math.Max(LeastSlots, (cards / Columns + 1) * Columns);
-        var template = Node.FindDeepChilds("EmptySlot")!.Owner;
+        var template = Node.FindDeepChilds("EmptySlot").Owner;
         for (var i = cards; i < slots + SpareSlots; i++)
         {
             template.Copy(scrollView.Content).SetActive(true);

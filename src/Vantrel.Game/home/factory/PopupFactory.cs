@@ -33,7 +33,7 @@ public sealed class PopupFactory : BasePopup
     /// <summary>Reads when the factory started, or starts it. The popup need not have been shown.</summary>
     public void InitDateTime()
     {
-        txtCooldown = Node.FindDeepChilds<TextWidget>(["icClock", "txtCooldown"])!;
+        txtCooldown = Node.FindDeepChilds<TextWidget>("icClock", "txtCooldown");
         if (TimerHelper.GetTime(PrefsKey.PREF_FACTORY_COOLDOWN) is { } stored)
         {
             beginTime = stored;
@@ -63,16 +63,16 @@ public sealed class PopupFactory : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        var list = Node.FindDeepChilds<ScrollView>("Scroll View")!.Content;
+        var list = Node.FindDeepChilds<ScrollView>("Scroll View").Content;
         var item = list.GetChild(0).Owner;
         parts = new RewardedItem(item.Copy(list), PreloadHome.Instance.iconPart, borderPart);
         gold = new RewardedItem(item, PreloadHome.Instance.iconCoin, borderCoin);
-        btnCollect = Node.FindDeepChilds<ButtonWidget>("btnCollect")!;
-        btnCollect.SetAction(CollectOnClicked, AudioKey.BUTTON_CLICKED);
+        btnCollect = Node.FindDeepChilds<ButtonWidget>("btnCollect");
+        btnCollect.SetAction(CollectOnClicked);
 
-        Node.FindDeepChilds<TextWidget>(["Coin", "txtPerMinute"])!.Text = $"{CoinRate}/m";
-        Node.FindDeepChilds<TextWidget>(["Part", "txtPerMinute"])!.Text = $"{PartRate}/m";
-        Node.FindDeepChilds<TextWidget>("tmpDetail")!.Text = $"Next reward complete <color=#FFE666>ACT {CompletedAct + 1}</color>  "
+        Node.FindDeepChilds<TextWidget>("Coin", "txtPerMinute").Text = $"{CoinRate}/m";
+        Node.FindDeepChilds<TextWidget>("Part", "txtPerMinute").Text = $"{PartRate}/m";
+        Node.FindDeepChilds<TextWidget>("tmpDetail").Text = $"Next reward complete <color=#FFE666>ACT {CompletedAct + 1}</color>  "
             + $"<sprite=20> +{BONUS_COIN_PER_ACT}/m <sprite=21> +{BONUS_PART_PER_ACT}/m";
     }
 
@@ -105,6 +105,6 @@ public sealed class PopupFactory : BasePopup
         btnCollect.Interactable = offeredMinutes > 0;
         gold.Show(CoinRate * offeredMinutes);
         parts.Show(PartRate * offeredMinutes);
-        Node.FindDeepChilds("txtEmpty")!.Owner.SetActive(offeredMinutes == 0);
+        Node.FindDeepChilds("txtEmpty").SetActive(offeredMinutes == 0);
     }
 }

@@ -8,9 +8,9 @@ internal sealed class RewardedItem
     public RewardedItem(SceneObject root, Sprite icon, Sprite border)
     {
         this.root = root;
-        root.Node.FindDeepChilds<ImageWidget>("iconReward")!.Sprite = icon;
-        root.Node.FindDeepChilds<ImageWidget>("border")!.Sprite = border;
-        TxtAmount = root.Node.FindDeepChilds<TextWidget>("txtAmount")!;
+        root.FindDeepChilds<ImageWidget>("iconReward").Sprite = icon;
+        root.FindDeepChilds<ImageWidget>("border").Sprite = border;
+        TxtAmount = root.FindDeepChilds<TextWidget>("txtAmount");
     }
 
     public TextWidget TxtAmount { get; }

@@ -22,13 +22,13 @@ public abstract class BasePanel : Component
     protected void SlideIn(SceneNode widget, int prefix) => Slide(widget, prefix, 0).Play();
 
     protected void SlideOut(SceneNode widget, int prefix) =>
-        Slide(widget, 0, prefix).OnComplete(() => widget.Owner.SetActive(false)).Play();
+        Slide(widget, 0, prefix).OnComplete(() => widget.SetActive(false)).Play();
 
     private BaseAnimation Slide(SceneNode widget, int from, int to)
     {
         var width = new Vector2(m_HomeManger.m_CanvasWidth, 0);
         widget.DOKill();
-        widget.Owner.SetActive(true);
+        widget.SetActive(true);
         return widget.DOAnchoredMove(from * width, to * width).SetDuration(durationFading);
     }
 }

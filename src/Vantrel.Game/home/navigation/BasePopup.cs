@@ -12,5 +12,5 @@ public abstract class BasePopup : Component
     }
 
     protected override void OnCreate() =>
-        Node.FindDeepChilds<ButtonWidget>("btnClose")!.SetAction(controller.onClose, AudioKey.POPUP_2_CLICKED);
+        Node.FindDeepChilds<ButtonWidget>("btnClose").SetAction(controller.onClose, AudioKey.POPUP_2_CLICKED);
 }

@@ -17,7 +17,7 @@ public abstract class BaseSidePanel : Component
 
     protected override void OnCreate()
     {
-        BtnBack = Node.FindDeepChilds<ButtonWidget>("btnBack")!;
-        BtnBack.SetAction(BackOnClicked, AudioKey.BUTTON_CLICKED);
+        BtnBack = Node.FindDeepChilds<ButtonWidget>("btnBack");
+        BtnBack.SetAction(BackOnClicked);
     }
 }

@@ -39,7 +39,7 @@ public sealed class PopupController : Component
     public void onOpen(PopupKey key)
     {
         container.SetActive(true);
-        popups[key].Owner.SetActive(true);
+        popups[key].SetActive(true);
         popupKey = key;
     }
 
@@ -59,14 +59,14 @@ public sealed class PopupController : Component
             return;
         }
 
-        popups[popupKey].Owner.SetActive(false);
+        popups[popupKey].SetActive(false);
         container.SetActive(false);
         popupKey = PopupKey.NONE;
     }
 
     protected override void OnCreate()
     {
-        container = Node.FindDeepChilds("Container")!.Owner;
+        container = Node.FindDeepChilds("Container").Owner;
         foreach (var (key, name) in Names)
         {
             if (container.Node.Find(name) is { } popup)
@@ -77,5 +77,5 @@ public sealed class PopupController : Component
     }
 
     protected override void OnFirstFrame() =>
-        Node.FindDeepChilds<ButtonWidget>("imgTransparent")!.SetAction(onClose, AudioKey.BUTTON_CLICKED);
+        Node.FindDeepChilds<ButtonWidget>("imgTransparent").SetAction(onClose);
 }

@@ -37,7 +37,7 @@ public sealed class SidePanelController : Component
     public void onOpen(SidePanelKey key)
     {
         background.SetActive(true);
-        panels[key].Owner.SetActive(true);
+        panels[key].SetActive(true);
         panelKey = key;
     }
 
@@ -49,7 +49,7 @@ public sealed class SidePanelController : Component
         }
 
         background.SetActive(false);
-        panels[panelKey].Owner.SetActive(false);
+        panels[panelKey].SetActive(false);
         panelKey = SidePanelKey.NONE;
     }
 
@@ -68,6 +68,6 @@ public sealed class SidePanelController : Component
             }
         }
 
-        background = Node.FindDeepChilds("Background")!.Owner;
+        background = Node.FindDeepChilds("Background").Owner;
     }
 }

@@ -14,9 +14,9 @@ public sealed class PopupSetting : BasePopup
 
     private void BindSwitch(string name, string key, Action turnOn, Action turnOff)
     {
-        var button = Node.FindDeepChilds<ButtonWidget>(name)!;
+        var button = Node.FindDeepChilds<ButtonWidget>(name);
         button.ShowSwitch(Prefs.GetBool(key, true), OffColor);
-        button.SetAction(Flip, AudioKey.BUTTON_CLICKED);
+        button.SetAction(Flip);
 
         void Flip()
         {

@@ -19,7 +19,7 @@ public sealed class UISetting : Component
     protected override void OnCreate()
     {
         var panel = Node.GetChild(0);
-        panel.FindDeepChilds<ButtonWidget>("BtnBack")!.SetAction(() => BackButton(panel), AudioKey.BUTTON_CLICKED);
+        panel.FindDeepChilds<ButtonWidget>("BtnBack").SetAction(() => BackButton(panel));
         BindSwitch("MusicBG", () => isMusic = !isMusic);
         BindSwitch("SoundBG", () => isSound = !isSound);
         BindSwitch("ShowDmgBG", () => isShowDmg = !isShowDmg);
@@ -28,12 +28,12 @@ public sealed class UISetting : Component
     private static IEnumerator<Wait> CloseLater(SceneNode panel)
     {
         yield return Wait.Seconds(ClosingSeconds);
-        panel.Owner.SetActive(false);
+        panel.SetActive(false);
     }
 
     private void BindSwitch(string row, Func<bool> flip)
     {
-        var button = Node.FindDeepChilds<ButtonWidget>([row, "Btn"])!;
-        button.SetAction(() => button.ShowSwitch(flip(), disableButtonColor), AudioKey.BUTTON_CLICKED);
+        var button = Node.FindDeepChilds<ButtonWidget>(row, "Btn");
+        button.SetAction(() => button.ShowSwitch(flip(), disableButtonColor));
     }
 }

@@ -10,9 +10,9 @@ public sealed class PopupQuickPlay : SquadPopup
         base.OnActivate();
         var level = GameManager.Instance.CurrentLevel;
         var act = Acts.ActOf(level);
-        Node.FindDeepChilds<TextWidget>("Title")!.Text = $"ACT {act}:{Acts.LocationOf(act).ToUpperInvariant()} - LEVEL {level}";
-        Node.FindDeepChilds<ImageWidget>("imgPlace")!.Sprite = controller.Home.placeSprite[act - 1];
-        Node.FindDeepChilds(["LEVEL_INFO", "RewardObject", "Bonus"])!.Owner.SetActive(Acts.HasBonus(level));
-        Node.FindDeepChilds(["LEVEL_INFO", "B-TagObject", "B-TagImg"])!.Owner.SetActive(GameManager.Instance.HaveBtag(level));
+        Node.FindDeepChilds<TextWidget>("Title").Text = $"ACT {act}:{Acts.LocationOf(act).ToUpperInvariant()} - LEVEL {level}";
+        Node.FindDeepChilds<ImageWidget>("imgPlace").Sprite = controller.Home.placeSprite[act - 1];
+        Node.FindDeepChilds("LEVEL_INFO", "RewardObject", "Bonus").SetActive(Acts.HasBonus(level));
+        Node.FindDeepChilds("LEVEL_INFO", "B-TagObject", "B-TagImg").SetActive(GameManager.Instance.HaveBtag(level));
     }
 }

@@ -12,14 +12,14 @@ public sealed class SlotSoldierPreCampaign : Component
 
     private SceneNode Holder => Node.GetChild(0);
 
-    private ButtonWidget BtnRemove => Node.FindDeepChilds<ButtonWidget>("RemoveBtn")!;
+    private ButtonWidget BtnRemove => Node.FindDeepChilds<ButtonWidget>("RemoveBtn");
 
     public void Show(int heroId, Callback remove)
     {
         var figure = HeroPreview.Show(heroId, Holder).Ui;
         var (scale, lift) = heroId == (int)Config.HeroSkin.Berserk ? (BerserkScale, BerserkLift) : (HeroScale, 0);
         (figure.LocalScale, figure.AnchoredPosition) = (new Vector3(scale, scale, 1), new Vector2(0, lift));
-        BtnRemove.SetAction(remove, AudioKey.BUTTON_CLICKED);
+        BtnRemove.SetAction(remove);
         SetUsed(true);
     }
 
@@ -33,7 +33,7 @@ public sealed class SlotSoldierPreCampaign : Component
     {
         isUsed = used;
         Require<ImageWidget>().Sprite = used ? circleOnSprite : circleOffSprite;
-        Node.FindDeepChilds("Light")!.Owner.SetActive(used);
-        BtnRemove.Owner.SetActive(used);
+        Node.FindDeepChilds("Light").SetActive(used);
+        BtnRemove.SetActive(used);
     }
 }

@@ -46,16 +46,16 @@ public abstract class SquadPopup : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        var (squad, info) = (Node.FindDeepChilds("SquadBG")!, Node.FindDeepChilds("LEVEL_INFO")!);
-        slots = [.. Enumerable.Range(0, Slots).Select(i => squad.FindDeepChilds<SlotSoldierPreCampaign>(["SoldierArea", $"SlotSoldier{i}"])!)];
-        chooseSoldierParent = squad.FindDeepChilds(["ChooseSoldier", "ChooseSoldierParent"])!;
-        BtnChange = squad.FindDeepChilds<ButtonWidget>("ChangeBtn")!;
-        BtnLetGo = info.FindDeepChilds<ButtonWidget>(["ButtonArea", "LetGoBtn"])!;
-        BtnConfirm = info.FindDeepChilds<ButtonWidget>(["ButtonConfirmArea", "ConfirmBtn"])!;
+        var (squad, info) = (Node.FindDeepChilds("SquadBG"), Node.FindDeepChilds("LEVEL_INFO"));
+        slots = [.. Enumerable.Range(0, Slots).Select(i => squad.FindDeepChilds<SlotSoldierPreCampaign>("SoldierArea", $"SlotSoldier{i}"))];
+        chooseSoldierParent = squad.FindDeepChilds("ChooseSoldier", "ChooseSoldierParent");
+        BtnChange = squad.FindDeepChilds<ButtonWidget>("ChangeBtn");
+        BtnLetGo = info.FindDeepChilds<ButtonWidget>("ButtonArea", "LetGoBtn");
+        BtnConfirm = info.FindDeepChilds<ButtonWidget>("ButtonConfirmArea", "ConfirmBtn");
 
-        BtnChange.SetAction(BeginChange, AudioKey.BUTTON_CLICKED);
-        BtnConfirm.SetAction(ConfirmChange, AudioKey.BUTTON_CLICKED);
-        BtnLetGo.SetAction(() => MySceneManager.Load(BattleScene), AudioKey.BUTTON_CLICKED);
+        BtnChange.SetAction(BeginChange);
+        BtnConfirm.SetAction(ConfirmChange);
+        BtnLetGo.SetAction(() => MySceneManager.Load(BattleScene));
     }
 
     protected override void OnActivate()
@@ -74,7 +74,7 @@ public abstract class SquadPopup : BasePopup
         {
             var entry = entries[hero.id] = chooseSoldier.Copy(chooseSoldierParent).Require<ChooseSoldier>();
             entry.SetSoldier(hero);
-            entry.Require<ButtonWidget>().SetAction(ChangeChooseSoldier, hero.id, AudioKey.BUTTON_CLICKED);
+            entry.Require<ButtonWidget>().SetAction(ChangeChooseSoldier, hero.id);
             if (hero.isUse)
             {
                 CreateSoldierPreCampaign(hero);

@@ -11,10 +11,10 @@ public sealed class PanelAdventure : BackdropPanel
 
     protected override void OnCreate()
     {
-        btnCampaign = Node.FindDeepChilds<ButtonWidget>("BtnCampaignAdv")!;
-        BtnSurvival = Node.FindDeepChilds<ButtonWidget>("BtnSurvivalAdv")!;
-        btnCampaign.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.CAMPAIGN), AudioKey.BUTTON_CLICKED);
-        BtnSurvival.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.SURVIVAL), AudioKey.BUTTON_CLICKED);
+        btnCampaign = Node.FindDeepChilds<ButtonWidget>("BtnCampaignAdv");
+        BtnSurvival = Node.FindDeepChilds<ButtonWidget>("BtnSurvivalAdv");
+        btnCampaign.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.CAMPAIGN));
+        BtnSurvival.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.SURVIVAL));
     }
 
     protected override void OnFirstFrame()
@@ -27,26 +27,26 @@ public sealed class PanelAdventure : BackdropPanel
     private void ShowCampaign(SceneNode card, int level)
     {
         var act = Acts.ActOf(level);
-        var view = card.FindDeepChilds<ImageWidget>("ImgCampaignAdv")!;
+        var view = card.FindDeepChilds<ImageWidget>("ImgCampaignAdv");
         view.Sprite = m_HomeManger.placeSprite[act - 1];
-        view.Node.FindDeepChilds<ImageWidget>("ImgBarFG")!.FillAmount = (float)Acts.PlaceInAct(level) / Acts.LevelsInAct;
-        view.Node.FindDeepChilds<TextWidget>("txtLevel")!.Text = $"{level}/{act * Acts.LevelsInAct}";
-        card.FindDeepChilds<TextWidget>(["Right", "txtLevel"])!.Text = $"Level {level}";
-        card.FindDeepChilds<TextWidget>(["Right", "txtArea"])!.Text = Acts.LocationOf(act);
+        view.FindDeepChilds<ImageWidget>("ImgBarFG").FillAmount = (float)Acts.PlaceInAct(level) / Acts.LevelsInAct;
+        view.FindDeepChilds<TextWidget>("txtLevel").Text = $"{level}/{act * Acts.LevelsInAct}";
+        card.FindDeepChilds<TextWidget>("Right", "txtLevel").Text = $"Level {level}";
+        card.FindDeepChilds<TextWidget>("Right", "txtArea").Text = Acts.LocationOf(act);
     }
 
     private void ShowSurvival(SceneNode card, bool isUnlocked)
     {
         var (rewards, km) = (GameManager.Instance.dataKmSurvival.Items, Prefs.GetInt(Config.KILOMETRE, 0));
         var goal = (Array.Find(rewards, reward => reward.kmRequire > km) ?? rewards[^1]).kmRequire;
-        var bar = card.FindDeepChilds<SliderWidget>(["ImgSurvivalAdv", "sldProgressSurvival"])!;
+        var bar = card.FindDeepChilds<SliderWidget>("ImgSurvivalAdv", "sldProgressSurvival");
         bar.Value = (float)km / goal;
-        bar.Node.FindDeepChilds<TextWidget>("txtLevel")!.Text = $"{km}/{goal}";
-        card.FindDeepChilds<TextWidget>(["Right", "txtLevel"])!.Text = $"{Prefs.GetInt(Config.FURTHEST, 0)} Km";
+        bar.FindDeepChilds<TextWidget>("txtLevel").Text = $"{km}/{goal}";
+        card.FindDeepChilds<TextWidget>("Right", "txtLevel").Text = $"{Prefs.GetInt(Config.FURTHEST, 0)} Km";
 
         BtnSurvival.Interactable = isUnlocked;
-        bar.Owner.SetActive(isUnlocked);
-        card.FindDeepChilds(["Right", "icBestProgress"])!.Owner.SetActive(isUnlocked);
-        card.FindDeepChilds(["Right", "icLock"])!.Owner.SetActive(!isUnlocked);
+        bar.SetActive(isUnlocked);
+        card.FindDeepChilds("Right", "icBestProgress").SetActive(isUnlocked);
+        card.FindDeepChilds("Right", "icLock").SetActive(!isUnlocked);
     }
 }

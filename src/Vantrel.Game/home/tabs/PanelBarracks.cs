@@ -59,14 +59,14 @@ public sealed class PanelBarracks : BasePanel
 
     protected override void OnCreate()
     {
-        BtnHeroes = Node.FindDeepChilds<ButtonWidget>("btnHeroes")!;
-        BtnResearch = Node.FindDeepChilds<ButtonWidget>("btnResearch")!;
-        var btnFactory = Node.FindDeepChilds<ButtonWidget>("btnFactory")!;
-        buildings = [BtnHeroes, BtnResearch, btnFactory, Node.FindDeepChilds<ButtonWidget>("btnRadar")!];
-        TMPFactoryCout = btnFactory.Node.FindDeepChilds<TextWidget>(["lblCooldownFactory", "Text"])!;
+        BtnHeroes = Node.FindDeepChilds<ButtonWidget>("btnHeroes");
+        BtnResearch = Node.FindDeepChilds<ButtonWidget>("btnResearch");
+        var btnFactory = Node.FindDeepChilds<ButtonWidget>("btnFactory");
+        buildings = [BtnHeroes, BtnResearch, btnFactory, Node.FindDeepChilds<ButtonWidget>("btnRadar")];
+        TMPFactoryCout = btnFactory.FindDeepChilds<TextWidget>("lblCooldownFactory", "Text");
 
-        BtnHeroes.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.HEROES), AudioKey.BUTTON_CLICKED);
-        BtnResearch.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.RESEARCH), AudioKey.BUTTON_CLICKED);
+        BtnHeroes.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.HEROES));
+        BtnResearch.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.RESEARCH));
         btnFactory.SetAction(() => m_HomeManger.Popup.onOpen(PopupKey.FACTORY), AudioKey.POPUP_CLICKED);
         Factory.InitDateTime();
     }

@@ -9,28 +9,28 @@ public sealed class LevelUI : Component
     public LevelUI SetLevel(int number)
     {
         level = number;
-        Node.FindDeepChilds<TextWidget>("txtLevel")!.Text = $"LEVEL {number}";
+        Node.FindDeepChilds<TextWidget>("txtLevel").Text = $"LEVEL {number}";
         return this;
     }
 
     public LevelUI SetReward(string goldText, string partText, bool isBonus)
     {
-        Node.FindDeepChilds<TextWidget>(["Reward", "RewartBG1", "Text"])!.Text = goldText;
-        Node.FindDeepChilds<TextWidget>(["Reward", "RewartBG2", "Text"])!.Text = partText;
-        Node.FindDeepChilds(["Reward", "RewartBG3"])!.Owner.SetActive(isBonus);
+        Node.FindDeepChilds<TextWidget>("Reward", "RewartBG1", "Text").Text = goldText;
+        Node.FindDeepChilds<TextWidget>("Reward", "RewartBG2", "Text").Text = partText;
+        Node.FindDeepChilds("Reward", "RewartBG3").SetActive(isBonus);
         return this;
     }
 
     public LevelUI SetBtag(bool isCollected)
     {
-        Node.FindDeepChilds(["ImgBtagBG", "ImgBtagFG"])!.Owner.SetActive(isCollected);
+        Node.FindDeepChilds("ImgBtagBG", "ImgBtagFG").SetActive(isCollected);
         return this;
     }
 
     public LevelUI SetLevelUnlocked(bool isUnlocked)
     {
-        btnPlay.Owner.SetActive(isUnlocked);
-        Node.FindDeepChilds("icLock")!.Owner.SetActive(!isUnlocked);
+        btnPlay.SetActive(isUnlocked);
+        Node.FindDeepChilds("icLock").SetActive(!isUnlocked);
         return this;
     }
 
@@ -48,7 +48,7 @@ public sealed class LevelUI : Component
 
     protected override void OnCreate()
     {
-        btnPlay = Node.FindDeepChilds<ButtonWidget>("BtnPlay")!;
+        btnPlay = Node.FindDeepChilds<ButtonWidget>("BtnPlay");
         btnPlay.SetAction(Play, AudioKey.POPUP_CLICKED);
     }
 

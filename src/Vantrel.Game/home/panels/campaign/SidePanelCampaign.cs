@@ -33,17 +33,17 @@ public sealed class SidePanelCampaign : BaseSidePanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        showAct = Node.FindDeepChilds("ShowACT")!;
-        list = Node.FindDeepChilds<ScrollView>("Scroll View")!;
-        levelArr = [.. list.Node.FindDeepChilds("ContentLevel")!.Owner.GetComponentsInChildren<LevelUI>()];
-        btnAct = [.. Enumerable.Range(1, Acts.Count).Select(act => Node.FindDeepChilds<ButtonWidget>(["ContainButtons", $"btnAct{act}"])!)];
+        showAct = Node.FindDeepChilds("ShowACT");
+        list = Node.FindDeepChilds<ScrollView>("Scroll View");
+        levelArr = [.. list.FindDeepChilds("ContentLevel").Owner.GetComponentsInChildren<LevelUI>()];
+        btnAct = [.. Enumerable.Range(1, Acts.Count).Select(act => Node.FindDeepChilds<ButtonWidget>("ContainButtons", $"btnAct{act}"))];
         foreach (var (index, button) in btnAct.Index())
         {
-            button.SetAction(ChooseActClick, index + 1, AudioKey.BUTTON_CLICKED);
+            button.SetAction(ChooseActClick, index + 1);
         }
 
-        showAct.FindDeepChilds<ButtonWidget>("BtnNext")!.SetAction(() => ChooseAreaLevel(isUp: true), AudioKey.BUTTON_CLICKED);
-        showAct.FindDeepChilds<ButtonWidget>("BtnPrev")!.SetAction(() => ChooseAreaLevel(isUp: false), AudioKey.BUTTON_CLICKED);
+        showAct.FindDeepChilds<ButtonWidget>("BtnNext").SetAction(() => ChooseAreaLevel(isUp: true));
+        showAct.FindDeepChilds<ButtonWidget>("BtnPrev").SetAction(() => ChooseAreaLevel(isUp: false));
     }
 
     protected override void OnFirstFrame()
@@ -62,16 +62,16 @@ public sealed class SidePanelCampaign : BaseSidePanel
             button.Image.Sprite = index + 1 == act ? onActBtnSprite : offActBtnSprite;
         }
 
-        foreach (var (index, socket) in showAct.FindDeepChilds("ProgressContent")!.Children.Index())
+        foreach (var (index, socket) in showAct.FindDeepChilds("ProgressContent").Children.Index())
         {
-            socket.GetChild(0).Owner.SetActive(index + 1 == area);
+            socket.GetChild(0).SetActive(index + 1 == area);
         }
 
-        showAct.FindDeepChilds<ImageWidget>("imgPlace")!.Sprite = controller.Home.placeSprite[act - 1];
-        showAct.FindDeepChilds<TextWidget>("txtAct")!.Text = $"ACT {act}";
-        showAct.FindDeepChilds<TextWidget>("txtLocation")!.Text = Acts.LocationOf(act);
-        showAct.FindDeepChilds<TextWidget>("txtBtag")!.Text = $"{CountBtagByAct(act)}/{Acts.LevelsInAct}";
-        showAct.FindDeepChilds<TextWidget>("txtProgressAct")!.Text = $"{area}/{Acts.AreasInAct}";
+        showAct.FindDeepChilds<ImageWidget>("imgPlace").Sprite = controller.Home.placeSprite[act - 1];
+        showAct.FindDeepChilds<TextWidget>("txtAct").Text = $"ACT {act}";
+        showAct.FindDeepChilds<TextWidget>("txtLocation").Text = Acts.LocationOf(act);
+        showAct.FindDeepChilds<TextWidget>("txtBtag").Text = $"{CountBtagByAct(act)}/{Acts.LevelsInAct}";
+        showAct.FindDeepChilds<TextWidget>("txtProgressAct").Text = $"{area}/{Acts.AreasInAct}";
         UpdateLevel();
     }
 

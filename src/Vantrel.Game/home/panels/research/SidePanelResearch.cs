@@ -52,11 +52,11 @@ public sealed class SidePanelResearch : BaseSidePanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        var content = Node.FindDeepChilds<ScrollView>("Scroll View")!.Content;
+        var content = Node.FindDeepChilds<ScrollView>("Scroll View").Content;
         researchItems =
         [
             .. RowsInPanel.SelectMany((rows, panel) => Enumerable.Range(0, rows)
-                .Select(row => new ResearchItem(content.FindDeepChilds([$"Panel ({panel})", $"Item ({row})"])!))),
+                .Select(row => new ResearchItem(content.FindDeepChilds($"Panel ({panel})", $"Item ({row})")))),
         ];
         SetItemsUI();
     }
