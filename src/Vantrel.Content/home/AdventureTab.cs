@@ -12,7 +12,8 @@ internal static class AdventureTab
                 Label("txtLevel", "", LargeText).AlignedRight().Tinted(Palette.Gold).Wide(280).Right(290),
                 Arrow()).At(0, 400),
             Card("BtnSurvivalAdv", "SURVIVAL",
-                HomeSprites.Framed("ImgSurvivalAdv", "home/places/survival", Progress(Slider("sldProgressSurvival", Palette.Green))),
+                HomeSprites.Framed("ImgSurvivalAdv", "home/places/survival",
+                    Progress(Slider("sldProgressSurvival", Palette.Green))),
                 Label("txtLevel", "", LargeText).AlignedRight().Tinted(Palette.Gold).Wide(230).Right(265),
                 Widget("icBestProgress",
                     Icon("icons/signs/trophy", 84).Left(62),
@@ -32,5 +33,6 @@ internal static class AdventureTab
     private static SceneObject Progress(SceneObject bar) => bar.With(Label("txtLevel")).Size(820, 62).Bottom(50);
 
     private static SceneObject Arrow() =>
-        Surface("Go", Face(Tone.Main).Path, Icon("icons/signs/play", 58).At(3, Lift)).Size(120, 108).Right(66).Playing(Motions.Pulse);
+        Surface("Go", Face(Tone.Main).Path, Icon("icons/signs/play", 58).At(3, Lift))
+            .Size(120, 108).Right(66).Playing(Motions.Pulse);
 }

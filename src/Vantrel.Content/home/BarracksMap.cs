@@ -2,7 +2,7 @@ using Vantrel.CameraController;
 
 namespace Vantrel.Content;
 
-/// <summary>The base: a canvas that lies in the world for the camera to move over, with its buildings and their small lives.</summary>
+/// <summary>The base and its buildings, on a canvas that lies in the world for the camera to move over.</summary>
 internal static class BarracksMap
 {
     private const float Side = Canvas.Height;
@@ -10,7 +10,9 @@ internal static class BarracksMap
     private const int Puffs = 3;
     private const float PuffSeconds = 3;
 
-    private static readonly Clip Flutter = new Clip("Flutter", 1.4f).ScaleX("", 1, 0.85f, 0.98f, 0.9f, 1).Turn("", 0, 4, -4, 2, 0).Looping();
+    private static readonly Clip Flutter = new Clip("Flutter", 1.4f)
+        .ScaleX("", 1, 0.85f, 0.98f, 0.9f, 1).Turn("", 0, 4, -4, 2, 0).Looping();
+
     private static readonly Clip Blink = new Clip("Blink", 1.5f).Scale("", 0.9f, 1.35f, 0.9f).Looping();
     private static readonly Clip Sweep = new Clip("Sweep", 5).Turn("", -15, 15, -15).Looping();
 
@@ -22,11 +24,14 @@ internal static class BarracksMap
             Building("btnResearch", "lab", Part("antennaLight", 114, 286).Playing(Blink), Sign("RESEARCH")).At(270, 325),
             Sentry().At(0, 100),
             Building("btnFactory", "factory", Smoke().At(114, 300), Sign("FACTORY"), FactoryClock()).At(-295, -115),
-            Building("btnRadar", "radar", Part("dish", -40, 180).Playing(Sweep)).Set<ButtonWidget>(radar => radar.Sinks = false).At(295, -120));
+            Building("btnRadar", "radar", Part("dish", -40, 180).Playing(Sweep))
+                .Set<ButtonWidget>(radar => radar.Sinks = false).At(295, -120));
 
-        // The map is no larger than its window, so only the camera moves it; the window takes a drag from the building it began on.
+        // The map is no larger than its window, so only the camera moves it. The window is there to take over a drag
+        // that began on a building.
         return Widget("CanvasGround", new Canvas { SortingOrder = CanvasOrder.Ground, IsInWorld = true },
-                Widget("Barracks", new PanelBarracks(), Widget("Scroll View", new ScrollView { Content = map.Ui, Horizontal = true }, map)))
+                Widget("Barracks", new PanelBarracks(),
+                    Widget("Scroll View", new ScrollView { Content = map.Ui, Horizontal = true }, map)))
             .Size(Side).Scaled(2 * HomeCameraController.Reach / Side);
     }
 
@@ -43,7 +48,8 @@ internal static class BarracksMap
         return Picture(name, sprite.Path).Pivoted(pivot.X, pivot.Y).At(x, y);
     }
 
-    private static SceneObject Sign(string text) => Panel("Sign", Label("txtName", text).Fill(16, 0, 16, 2)).Size(256, 70).At(0, -52);
+    private static SceneObject Sign(string text) =>
+        Panel("Sign", Label("txtName", text).Fill(16, 0, 16, 2)).Size(256, 70).At(0, -52);
 
     private static SceneObject FactoryClock() =>
         Surface("lblCooldownFactory", "ui/frames/pill",
@@ -51,14 +57,16 @@ internal static class BarracksMap
             Label("Text", "00:00", 30).Tinted(Palette.Gold).Fill(48, 0, 14, 0)).Size(200, 50).At(0, -112);
 
     private static SceneObject Smoke() =>
-        Widget("Smoke", Enumerable.Range(0, Puffs).Select(index => Part("smoke", 0, 0).With(new Animator { Graph = Puffing(index) }))).Size(0);
+        Widget("Smoke").Size(0)
+            .With(Enumerable.Range(0, Puffs).Select(index => Part("smoke", 0, 0).With(new Animator { Graph = Puffing(index) })));
 
     /// <summary>Each puff waits its turn once, and then rises for ever.</summary>
     private static AnimatorGraph Puffing(int index)
     {
         var wait = new Clip("Wait", 0.1f + index * PuffSeconds / Puffs).Fade("", 0, 0);
         var rise = new Clip("Rise", PuffSeconds)
-            .MoveY("", 0, 70, 120).MoveX("", 0, 14, 56).Scale("", 0.4f, 1, 1.4f).Fade("", (0, 0), (0.15f, 0.9f), (0.6f, 0.7f), (1, 0));
+            .MoveY("", 0, 48, 84).MoveX("", 0, 34, 110).Scale("", 0.4f, 0.95f, 1.3f)
+            .Fade("", (0, 0), (0.15f, 0.9f), (0.6f, 0.7f), (1, 0));
         return new AnimatorGraph(wait, rise.Looping()).From("Wait", to: "Rise", Condition.Finished);
     }
 

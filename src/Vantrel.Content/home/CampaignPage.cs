@@ -36,7 +36,8 @@ internal static class CampaignPage
                 Label("Caption", "AREA", 40).Tinted(Palette.Muted).Wide(130).At(-290, 0),
                 Label("txtProgressAct", "", 44).Wide(110).At(-176, 0),
                 Block("Path", Palette.Night).Size(360, 16).At(130, 0),
-                Row("ProgressContent", 76, Enumerable.Range(0, Acts.AreasInAct).Select(_ => AreaMarker())).Size(480, 90).At(130, 0),
+                Row("ProgressContent", 76, Enumerable.Range(0, Acts.AreasInAct).Select(_ => AreaMarker()))
+                    .Size(480, 90).At(130, 0),
                 IconButton("BtnNext", Tone.Navigate, "icons/signs/next", 92).Right(76)).AcrossBottom(120));
 
     private static SceneObject AreaMarker() =>
@@ -46,7 +47,7 @@ internal static class CampaignPage
     private static SceneObject Level() =>
         Panel("Level", new LevelUI(),
             Widget("ImgBtagBG",
-                Icon("icons/money/btag", 96, "Socket").Tinted(Palette.Ink.WithAlpha(0.55f)),
+                Icon("icons/money/btag", 96, "Socket").Tinted(Palette.Muted.WithAlpha(0.16f)),
                 Icon("icons/money/btag", 96, "ImgBtagFG")).Size(96).Left(76),
             Label("txtLevel", "", 44).AlignedLeft().Wide(400).Left(346, 34),
             Widget("Reward",

@@ -8,7 +8,8 @@ internal static class FactoryPopup
     public static SceneObject Build() =>
         Popup("PopupFactory", "FACTORY", 920, 1160, CloseButton("btnClose"),
             new PopupFactory { borderCoin = Sprite.Named("home/ranks/frame3"), borderPart = Sprite.Named("home/ranks/frame1") },
-            Picture("Works", "home/banners/factory", Picture("Cog", "home/banners/cog").TopRight(34, 40).Playing(Turning)).Top(250),
+            Picture("Works", "home/banners/factory",
+                Picture("Cog", "home/banners/cog").TopRight(34, 40).Playing(Turning)).Top(250),
             Surface("icClock", "ui/frames/pill",
                 Icon("icons/signs/clock", 84).Left(30),
                 Label("txtCooldown", "00:00", LargeText).Tinted(Palette.Gold).Fill(76, 0, 24, 0)).Size(340, 76).Top(410),

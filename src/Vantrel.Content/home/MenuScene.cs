@@ -52,8 +52,9 @@ public sealed class MenuScene : IContentPack
             Widget("MiddleUI", Middle()),
             HomeBars.TabBar().AcrossBottom(TabBarHeight),
             header,
-            Widget("ForceCanvas", new Canvas { SortingOrder = CanvasOrder.SidePanels }, new SidePanelController(), Background().Hidden())
+            Widget("ForceCanvas", new Canvas { SortingOrder = CanvasOrder.SidePanels }, new SidePanelController())
                 .Fill(0, HeaderHeight, 0, 0)
+                .With(Background().Hidden())
                 .With(SidePanels().Select(panel => panel.Hidden())),
             Widget("CanvasPopups", new Canvas { SortingOrder = CanvasOrder.Popups }, new PopupController(),
                 Widget("Container", Block("imgTransparent", Palette.Dim, new ButtonWidget { Sinks = false }))

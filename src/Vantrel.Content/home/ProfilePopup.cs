@@ -24,11 +24,13 @@ public sealed class ProfilePopup : IContentPack
         grid.Set<GridLayout>(layout => (layout.FitsContent, layout.Alignment) = (false, new Vector2(0.5f, 1)));
         return Popup("PopupProfile", "PROFILE", 990, 1420, CloseButton("btnClose"),
             new PopupProfile { spriteSkills = [.. Skills.Select(skill => Sprite.Named($"icons/skills/{skill}"))] },
-            Row("TabBar", 14, Tab("tabHeroes", "HEROES"), Tab("tabWeapons", "WEAPONS"), Tab("tabSkills", "SKILLS")).Size(932, 100).Top(400),
+            Row("TabBar", 14, Tab("tabHeroes", "HEROES"), Tab("tabWeapons", "WEAPONS"), Tab("tabSkills", "SKILLS"))
+                .Size(932, 100).Top(400),
             Well("List", list).Size(932, 920).Bottom(492),
             Patch("EmptySlot", Palette.Slate.WithAlpha(0.55f)).Size(Cell.X, Cell.Y).Hidden(),
             Widget("PlayerInfo",
-                Well("nameBG", Label("tmpPlayerName", "", TitleText).AlignedLeft().Fill(36, 0, 36, 0)).Size(660, 110).Right(330, 46),
+                Well("nameBG", Label("tmpPlayerName", "", TitleText).AlignedLeft().Fill(36, 0, 36, 0))
+                    .Size(660, 110).Right(330, 46),
                 Paragraph("tmpRequire", "Grey weapons wait for a hero who can use them", 30)
                     .AlignedLeft().Tinted(Palette.Gold).Size(640, 80).Right(324, -62),
                 Avatar().Left(114)).AcrossTop(230, gap: 96, sides: 36));
@@ -36,15 +38,16 @@ public sealed class ProfilePopup : IContentPack
 
     private static SceneObject Avatar()
     {
-        var faces = PreloadHome.Instance.heroSprite.Select(face => Surface("Option", face.Path).Clickable()).ToArray();
-        var list = Block("Options", Palette.Dim, new Canvas { SortingOrder = CanvasOrder.Lists }, new ButtonWidget { Sinks = false },
-            Panel("Choices", Grid("Faces", 4, new Vector2(186), 30, faces.Select(face => Patch("Frame", Palette.Ink, face.Fill(7).With(Rim().Fill(-7))))))
-                .Size(920, 490).At(345, -370).Playing(Motions.PopIn)).Size(2 * Canvas.Width, 2 * Canvas.Height).Hidden();
+        var frames = PreloadHome.Instance.heroSprite.Select(face => HomeSprites.Framed("Option", face.Path)).ToArray();
+        var list = Block("Options", Palette.Night.WithAlpha(0.45f),
+            new Canvas { SortingOrder = CanvasOrder.Lists }, new ButtonWidget { Sinks = false },
+            Panel("Choices", Grid("Faces", 4, new Vector2(186), 30, frames)).Size(920, 490).At(345, -370).Playing(Motions.PopIn))
+            .Size(2 * Canvas.Width, 2 * Canvas.Height).Hidden();
         var portrait = HomeSprites.Framed("imgAvatar", "heroes/jackal/portrait");
         var dropdown = new DropdownWidget
         {
             List = list,
-            Options = [.. faces.Select(face => face.Require<ButtonWidget>())],
+            Options = [.. frames.Select(frame => frame.Node.GetChild(0).Owner.AddComponent<ButtonWidget>())],
             Caption = portrait.Node.GetChild(0).Require<ImageWidget>(),
         };
         return Widget("Avatar", dropdown, portrait, Icon("icons/signs/edit", 68).BottomRight(14, 18), list).Size(220);
@@ -56,28 +59,27 @@ public sealed class ProfilePopup : IContentPack
 
     private static SceneObject HeroCard() =>
         Card("HeroCard",
-            Surface("imgReward", "heroes/jackal/portrait").Fill(10),
-            Block("BackBar", Palette.Ink.WithAlpha(0.7f),
-                Label("txtName", "", 26).Wide(132).Top(16),
-                Label("txtPiece", "", 26).Tinted(Palette.Gold).Wide(124).Bottom(19)).AcrossBottom(62, 8, 10));
+            Picture("imgReward").Size(128).Top(70),
+            BackBar(Label("txtPiece", "", 26).Tinted(Palette.Gold).Wide(130).Bottom(16)));
 
     private static SceneObject WeaponCard() =>
         Card("WeaponCard",
-            Picture("imgShadow", null, Picture("imgWeapon").Fill().At(-3, 5)).Tinted(Palette.Ink.WithAlpha(0.3f)).Size(124, 66).At(4, 14),
-            Block("BackBar", Palette.Ink.WithAlpha(0.7f),
-                Label("txtName", "", 26).Set<TextWidget>(name => name.MinSize = 16).Wide(138).Top(17),
-                Row("Stars", 0, Enumerable.Range(0, Ranks).Select(_ => Icon("icons/signs/star", 24))).Size(130, 24).Bottom(17))
-                .AcrossBottom(58, 8, 10),
+            Picture("imgShadow", null, Picture("imgWeapon").Fill().At(-3, 5))
+                .Tinted(Palette.Ink.WithAlpha(0.3f)).Size(134, 68).At(4, 14),
+            BackBar(Row("Stars", 0, Enumerable.Range(0, Ranks).Select(_ => Icon("icons/signs/star", 24))).Size(130, 24).Bottom(17)),
             Icon("icons/signs/lock", 52, "Lock").TopRight(36, 40));
 
     private static SceneObject SkillCard() =>
         Surface("SkillCard", "home/ranks/back1",
             Picture("iconReward").Size(92).At(0, 16),
-            Surface("Border", "home/ranks/frame1"),
+            HomeSprites.FineFrame("Border", Cell, rank: 1),
             Label("txtAmount", "", 36).Wide(130).Bottom(34));
+
+    private static SceneObject BackBar(SceneObject detail) =>
+        Block("BackBar", Palette.Ink.WithAlpha(0.8f), Label("txtName", "", 26).Wide(148).Top(15), detail).AcrossBottom(58, 7, 7);
 
     private static SceneObject Card(string name, params SceneObject[] contents) =>
         Surface(name, "home/ranks/back0", contents).With(
-            Surface("Border", "home/ranks/frame0"),
+            HomeSprites.FineFrame("Border", Cell),
             Surface("Level", "ui/frames/pill", Label("txtLevel", "", 26).Fill(6, 0, 6, 0)).Size(62, 38).TopLeft(30, 18));
 }

@@ -14,7 +14,9 @@ public sealed class SettingsScreens : IContentPack
 
     public static SceneObject SettingsPopup() =>
         Popup("PopupSetting", "SETTINGS", 820, 470, new PopupSetting(), CloseButton("btnClose"),
-            Column("Rows", 20, Setting("Music", "Music", "music", "btnMusic"), Setting("Sound", "Sound", "sound", "btnSound")).Fill(0, 80, 0, 20));
+            Column("Rows", 20,
+                Setting("Music", "Music", "music", "btnMusic"),
+                Setting("Sound", "Sound", "sound", "btnSound")).Fill(0, 80, 0, 20));
 
     private static SceneObject OlderScreen() =>
         Screen("UISetting", CanvasOrder.Popups, new UISetting(),

@@ -6,9 +6,11 @@ namespace Vantrel.Content;
 public sealed class SquadPopups : IContentPack
 {
     private const string EntryPath = "Home/ChooseSoldier";
-    private const float SlotPitch = 222;
+    private const float SlotPitch = 214;
     private const float LowerHeight = 440;
     private const float LowerMiddle = 890;
+
+    private static readonly Vector2 EntrySize = new(200, 196);
 
     private static readonly Clip Briefing = Slots(new Clip("Briefing", 0.2f), (clip, tools) => clip.Hide(tools))
         .Hide("ChooseSoldier").Hide("ButtonConfirmArea");
@@ -31,7 +33,7 @@ public sealed class SquadPopups : IContentPack
                 Reward("Part", "PARTS", "icons/money/part"),
                 Reward("Bonus", "BONUS", "icons/signs/gift")),
             Note("B-TagObject", "Win with the wall at 90% or more to earn this level's <color=#FFC93C>B-tag</color>",
-                Icon("icons/money/btag", 104, "Socket").Tinted(Palette.Ink.WithAlpha(0.7f)),
+                Icon("icons/money/btag", 104, "Socket").Tinted(Palette.Muted.WithAlpha(0.3f)),
                 Icon("icons/money/btag", 104, "B-TagImg").With(Icon("icons/signs/tick", 52).BottomRight(8, 14))));
 
     public static SceneObject Survival() =>
@@ -48,18 +50,17 @@ public sealed class SquadPopups : IContentPack
         var popup = Panel(name, behaviour, new Animator { Graph = Modes, UsesRealTime = true },
             Widget("SquadBG",
                 HomeSprites.Framed("imgPlace", place, Block("Dusk", Palette.Night.WithAlpha(0.35f))).Size(934, 444).Top(316),
-                Widget("SoldierArea", Enumerable.Range(0, SquadPopup.Slots).Select(Slot)).Size(0).Top(478),
+                Widget("SoldierArea", Enumerable.Range(0, SquadPopup.Slots).Select(Slot)).Size(0).Top(478, -14),
                 PriceButton("ChangeBtn", Tone.Navigate, "icons/signs/swap", "CHANGE").Size(330, 100).Top(604),
-                Well("ChooseSoldier", Grid("ChooseSoldierParent", 4, new Vector2(200, 196), 16)).Size(934, LowerHeight).Top(LowerMiddle)),
+                Well("ChooseSoldier", Grid("ChooseSoldierParent", 4, EntrySize, 16))
+                    .Size(934, LowerHeight).Top(LowerMiddle)),
             Widget("LEVEL_INFO",
                 Widget("Briefing", briefing).Size(934, LowerHeight).Top(LowerMiddle),
-                Widget("ButtonArea", Button("LetGoBtn", Tone.Main, "LET'S GO!", 60)).Size(480, 140).Bottom(104),
-                Widget("ButtonConfirmArea", Button("ConfirmBtn", Tone.Buy, "CONFIRM", 60)).Size(480, 140).Bottom(104)),
+                Widget("ButtonArea", Button("LetGoBtn", Tone.Main, "LET'S GO!", 60).Size(480, 140).Bottom(104)),
+                Widget("ButtonConfirmArea", Button("ConfirmBtn", Tone.Buy, "CONFIRM", 60).Size(480, 140).Bottom(104))),
             Ribbon(title, 830).Top(10),
             CloseButton("btnClose"));
-        popup.Node.Find("Ribbon/txtTitle")!.Owner.Named("Title");
-        popup.Node.Find("LEVEL_INFO/ButtonArea/LetGoBtn")!.Owner.Fill();
-        popup.Node.Find("LEVEL_INFO/ButtonConfirmArea/ConfirmBtn")!.Owner.Fill();
+        popup.FindDeepChilds("txtTitle").Named("Title");
         return popup.Size(990, 1310).Blocking().Playing(Motions.PopIn);
     }
 
@@ -70,31 +71,33 @@ public sealed class SquadPopups : IContentPack
                 circleOnSprite = Sprite.Named("home/squad/discOn"),
                 circleOffSprite = Sprite.Named("home/squad/discOff"),
             },
-            Widget("Holder").Size(0).At(-8, 4),
+            Widget("Holder").Size(0).At(-6, 4).Scaled(0.8f),
             Picture("Light", "home/squad/beam").Additive().Pivoted(0.5f, 0).At(0, -14),
-            Widget("Tools", IconButton("RemoveBtn", Tone.Danger, "icons/signs/minus", 88)).Size(0).At(0, 322))
+            Widget("Tools", IconButton("RemoveBtn", Tone.Danger, "icons/signs/minus", 88)).Size(0).At(0, 312))
         .At((index - (SquadPopup.Slots - 1) / 2f) * SlotPitch, 0);
 
     private static Clip Slots(Clip clip, Func<Clip, string, Clip> change) =>
         Enumerable.Range(0, SquadPopup.Slots).Aggregate(clip, (changed, index) => change(changed, $"SlotSoldier{index}/Tools"));
 
     private static SceneObject Rewards(string name, params SceneObject[] rewards) =>
-        Well(name, Label("Heading", "REWARDS", 32).Tinted(Palette.Muted).Top(36), Row("Items", 24, rewards).Fill(0, 56, 0, 10)).AcrossTop(270);
+        Well(name, Label("Heading", "REWARDS", 32).Tinted(Palette.Muted).Top(36), Row("Items", 24, rewards).Fill(0, 56, 0, 10))
+            .AcrossTop(270);
 
     private static SceneObject Reward(string name, string caption, string icon) =>
         Panel(name, Icon(icon, 100).At(0, 24), Label("Caption", caption, 30).Wide(150).Bottom(36)).Size(180);
 
     private static SceneObject Note(string name, string text, params SceneObject[] icons) =>
-        Well(name, Widget("Sign", icons).Size(104).Left(90), Paragraph("Text", text, 36).AlignedLeft().Fill(176, 10, 40, 10)).AcrossBottom(154);
+        Well(name, Widget("Sign", icons).Size(104).Left(90), Paragraph("Text", text, 36).AlignedLeft().Fill(176, 10, 40, 10))
+            .AcrossBottom(154);
 
     private static SceneObject Entry() =>
         Widget("ChooseSoldierEntry", new ChooseSoldier(),
-            Surface("ImgSoldier", "heroes/jackal/portrait").Fill(10),
-            Block("NameBar", Palette.Ink.WithAlpha(0.75f), Label("txtName", "", 30).Fill(8, 0, 8, 6)).AcrossBottom(48, 8, 10),
-            Surface("ImgFrame", "home/ranks/frame0"),
+            Surface("ImgSoldier", "heroes/jackal/portrait").Fill(7),
+            Block("NameBar", Palette.Ink.WithAlpha(0.75f), Label("txtName", "", 30).Fill(8, 0, 8, 6)).AcrossBottom(48, 7, 7),
+            HomeSprites.FineFrame("ImgFrame", EntrySize),
             Surface("Level", "ui/frames/pill", Label("txtLevel", "", SmallText).Fill(8, 0, 8, 0)).Size(72, 46).TopLeft(42, 28),
             Widget("Activetf",
                 Highlight("Ring").Tinted(Palette.Green).Fill(-6),
                 Picture("Mark", "home/banners/markerDone").Size(64).TopRight(22, 24)))
-        .Size(200, 196).Clickable();
+        .Size(EntrySize.X, EntrySize.Y).Clickable();
 }

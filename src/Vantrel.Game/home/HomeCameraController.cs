@@ -1,6 +1,6 @@
 namespace Vantrel.CameraController;
 
-/// <summary>Pans the home scene's camera with one finger and zooms it with two, and keeps a drag from pressing a button.</summary>
+/// <summary>Pans the home camera with one finger and zooms it with two, and keeps a drag from pressing a button.</summary>
 public sealed class HomeCameraController : Component
 {
     /// <summary>Half the side of the square of the world that may be seen.</summary>
@@ -21,7 +21,7 @@ public sealed class HomeCameraController : Component
 
     protected override void OnFrame()
     {
-        var touches = Input.Touches;
+        var touches = HomeManager.Instance.PanelBarrack.IsMapFree ? Input.Touches : [];
         if (touches.Length == 1)
         {
             Pan(touches[0]);

@@ -1,6 +1,6 @@
 namespace Vantrel.MenuScripts;
 
-/// <summary>The root of the home scene: its tabs, its header, its two navigators and the pictures that its screens share.</summary>
+/// <summary>The root of the home scene: its tabs, header and navigators, and the pictures that its screens share.</summary>
 public sealed class HomeManager : Component
 {
     public const int AdventureTab = 0;
@@ -91,9 +91,6 @@ public sealed class HomeManager : Component
         var (leaving, coming, side) = (panelMains[IdTab], panelMains[index], Math.Sign(index - IdTab));
         tabBars[IdTab].Require<Animator>().SetTrigger("isClose");
         tabBars[index].Require<Animator>().SetTrigger("isOpen");
-        leaving.Node.DOKill();
-        coming.Node.DOKill();
-        coming.SetActive(true);
         coming.FadingIn(side);
         leaving.FadingOut(-side);
         if (index == BarracksTab)
@@ -152,7 +149,7 @@ public sealed class HomeManager : Component
         PanelBarrack.SetScrollMap(m_CanvasGround.FindDeepChilds<ScrollView>("Scroll View")).SetMiddleUI(middle);
     }
 
-    /// <summary>Shows the way from the last step of the track that was reached to the next. Past its end the bar stays full.</summary>
+    /// <summary>Shows the way from the step last reached to the next. Past the track's end the bar stays full.</summary>
     private void ShowBtagProgress()
     {
         var (steps, count) = (Profile.dataBtag.Items, Profile.GetBtagCount());

@@ -31,7 +31,7 @@ public sealed class FactoryTests : IDisposable
         game.Set("pref_factory_cooldown", "not a time").Start().Suspend(TimeSpan.FromMinutes(59));
         Assert.StartsWith("59:", game.Read("lblCooldownFactory"));
 
-        game.Press("btnAdventure", thenWait: 60).Press("btnBarracks");
+        game.Wait(4).Press("btnCloseAd").Press("btnAdventure", thenWait: 60).Press("btnBarracks");
         Assert.StartsWith("01:00:", game.Read("lblCooldownFactory"));
     }
 }

@@ -12,7 +12,8 @@ public sealed class HomeScreenTests : IDisposable
     public void TheHeaderFollowsTheProfile()
     {
         game.Set("GOLD", "120.2").Set("E99", 7).Set("LEVEL", 12).Set("CURRENTLEVEL", 3).Start();
-        Assert.Equal(["121", "7", "LEVEL 12"], [game.Read("TextCoinGame"), game.Read("TextE99Game"), game.Read("btnQuickPlay/txtLevel")]);
+        Assert.Equal(["121", "7"], [game.Read("TextCoinGame"), game.Read("TextE99Game")]);
+        Assert.Equal("LEVEL 12", game.Read("btnQuickPlay/txtLevel"));
         Assert.Equal("12", game.Pref("CURRENTLEVEL"));
 
         GameManager.Instance.Sparepart = 45;
@@ -49,7 +50,8 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal([false, false, true, true], Seen());
         Assert.Equal(Vector3.One, game.Find("btnRadar").Node.LocalScale);
 
-        bool[] Seen() => [game.Sees("UIAdventureBG"), game.Sees("MainUI/Background"), game.Sees("btnHeroes"), game.Sees("btnQuickPlay")];
+        bool[] Seen() =>
+            [game.Sees("UIAdventureBG"), game.Sees("MainUI/Background"), game.Sees("btnHeroes"), game.Sees("btnQuickPlay")];
     }
 
     [Fact]
@@ -66,7 +68,7 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData(40, "40/40", "DownTown", false)]
     [InlineData(41, "41/80", "Boston", true)]
     [InlineData(160, "160/160", "Paris", true)]
-    public void TheAdventureTabShowsTheActAndUnlocksSurvivalAfterTheFirst(int level, string progress, string place, bool hasSurvival)
+    public void TheAdventureTabShowsTheActAndSurvivalsLock(int level, string progress, string place, bool hasSurvival)
     {
         game.Set("LEVEL", level).Start().Press("btnAdventure");
 
@@ -89,6 +91,16 @@ public sealed class HomeScreenTests : IDisposable
         game.Press("btnSetting").Drag(new Vector2(300, 960), new Vector2(500, 960));
         Assert.True(game.Sees("PopupSetting"));
         Assert.Equal(before, Camera.View.Centre);
+    }
+
+    [Fact]
+    public void AFrozenMapStaysWhereItIs()
+    {
+        game.Start();
+        HomeManager.Instance.PanelBarrack.SetScrollVisible(false);
+        game.Drag(new Vector2(1000, 300), new Vector2(50, 300)).Pinch(100, 800);
+
+        Assert.Equal(new WorldView(Vector2.Zero, 8), Camera.View);
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class ProfilePopupTests : IDisposable
         game.Press("btnAvatar").Press("tabWeapons");
 
         var guns = PreloadHome.Instance.machineGunSprites;
-        Assert.Equal([guns[1], guns[5], guns[0]], game.FindAll("imgWeapon").Take(3).Select(icon => icon.Require<ImageWidget>().Sprite));
+        var shown = game.FindAll("imgWeapon").Select(icon => icon.Require<ImageWidget>().Sprite);
+        Assert.Equal([guns[1], guns[5], guns[0]], shown.Take(3));
         Assert.Equal(40, game.FindAll("WeaponCard/Lock").Count);
         Assert.True(game.Sees("tmpRequire"));
 

@@ -66,5 +66,6 @@ public sealed class SquadTests : IDisposable
         return game;
     }
 
-    private GameDriver Pick(params int[] heroes) => heroes.Aggregate(game, (driver, hero) => driver.Press($"ChooseSoldierEntry[{hero}]"));
+    private GameDriver Pick(params int[] heroes) =>
+        heroes.Aggregate(game, (driver, hero) => driver.Press($"ChooseSoldierEntry[{hero}]"));
 }

@@ -2,7 +2,7 @@ using Vantrel.Content;
 
 namespace Vantrel.Playtest;
 
-/// <summary>The home screen, with the popups and panels that belong to no other feature, for a new and for a late player.</summary>
+/// <summary>The home screen with its own popups and panels, for a new and for a late player.</summary>
 public sealed class HomeShots : IShotList
 {
     private static readonly (string Name, Action<GameDriver> Visit)[] Screens =
@@ -26,7 +26,8 @@ public sealed class HomeShots : IShotList
         new("home-zoomed", game => Late(game).Pinch(200, 700).Drag(new Vector2(300, 900), new Vector2(700, 900))),
         new("home-avatars", game => Late(game).Press("btnAvatar").Press("PlayerInfo/Avatar")),
         new("home-settings", game => New(game).Press("btnSetting").Press("btnSound")),
-        new("home-settings-older", game => New(game).Show(() => [Resources.Require<SceneObject>(SettingsScreens.OlderScreenPath)]).Wait(1)),
+        new("home-settings-older", game =>
+            New(game).Show(() => [Resources.Require<SceneObject>(SettingsScreens.OlderScreenPath)]).Wait(1)),
         new("home-squad-survival", game =>
         {
             Late(game).Find<HomeManager>().PlaySurvivalClick();

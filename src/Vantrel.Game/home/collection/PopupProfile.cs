@@ -100,7 +100,8 @@ public sealed class PopupProfile : BasePopup
             Profile.SkillHealth, Profile.SkillJeepCar, Profile.SkillPetrolBomb,
             Profile.SkillCritical, Profile.SkillBombardment, Profile.SkillElectricJack,
         ];
-        var held = spriteSkills.Zip(amounts, (icon, amount) => (Icon: icon, Amount: amount)).Where(skill => skill.Amount > 0).ToList();
+        List<(Sprite Icon, int Amount)> held = [.. spriteSkills.Zip(amounts)];
+        held.RemoveAll(skill => skill.Amount <= 0);
         held.ForEach(skill => CollectionCards.AddSkill(scrollView.Content, skill.Icon, skill.Amount));
         return held.Count;
     }

@@ -9,7 +9,9 @@ internal static class WeaponCollection
         var pooled = profile.ListHero
             .DistinctBy(hero => profile.FindMinWeapon(hero.id))
             .SelectMany(hero => Pool(hero).Select(weapon => (Weapon: weapon, IsUsable: hero.isHave)));
-        var carried = profile.ListHero.Where(hero => hero.isHave).Select(hero => (Weapon: profile.WeaponUsedList[hero.id], IsUsable: true));
+        var carried = profile.ListHero
+            .Where(hero => hero.isHave)
+            .Select(hero => (Weapon: profile.WeaponUsedList[hero.id], IsUsable: true));
         return
         [
             .. pooled.Concat(carried)

@@ -1,6 +1,6 @@
 namespace Vantrel.MenuScripts;
 
-/// <summary>The factory, which makes gold and spare parts for every whole minute since it was last emptied, up to twelve hours.</summary>
+/// <summary>Makes gold and spare parts for every whole minute since it was last emptied, up to twelve hours.</summary>
 public sealed class PopupFactory : BasePopup
 {
     private const int COIN_PER_MINUTE = 100;
@@ -72,7 +72,8 @@ public sealed class PopupFactory : BasePopup
 
         Node.FindDeepChilds<TextWidget>("Coin", "txtPerMinute").Text = $"{CoinRate}/m";
         Node.FindDeepChilds<TextWidget>("Part", "txtPerMinute").Text = $"{PartRate}/m";
-        Node.FindDeepChilds<TextWidget>("tmpDetail").Text = $"Next reward complete <color=#FFE666>ACT {CompletedAct + 1}</color>  "
+        Node.FindDeepChilds<TextWidget>("tmpDetail").Text =
+            $"Next reward complete <color=#FFE666>ACT {CompletedAct + 1}</color>  "
             + $"<sprite=20> +{BONUS_COIN_PER_ACT}/m <sprite=21> +{BONUS_PART_PER_ACT}/m";
     }
 

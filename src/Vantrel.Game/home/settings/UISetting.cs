@@ -1,6 +1,6 @@
 namespace Vantrel.MenuScripts;
 
-/// <summary>The older settings screen, which is in no scene. Its panel is its first child, and its switches are not saved.</summary>
+/// <summary>The older settings screen, in no scene. Its panel is its first child, and its switches are not saved.</summary>
 public sealed class UISetting : Component
 {
     private const float ClosingSeconds = 0.3f;

@@ -47,7 +47,7 @@ public abstract class SquadPopup : BasePopup
     {
         base.OnCreate();
         var (squad, info) = (Node.FindDeepChilds("SquadBG"), Node.FindDeepChilds("LEVEL_INFO"));
-        slots = [.. Enumerable.Range(0, Slots).Select(i => squad.FindDeepChilds<SlotSoldierPreCampaign>("SoldierArea", $"SlotSoldier{i}"))];
+        slots = [.. squad.FindDeepChilds("SoldierArea").Owner.GetComponentsInChildren<SlotSoldierPreCampaign>()];
         chooseSoldierParent = squad.FindDeepChilds("ChooseSoldier", "ChooseSoldierParent");
         BtnChange = squad.FindDeepChilds<ButtonWidget>("ChangeBtn");
         BtnLetGo = info.FindDeepChilds<ButtonWidget>("ButtonArea", "LetGoBtn");

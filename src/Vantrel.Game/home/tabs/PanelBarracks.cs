@@ -29,6 +29,9 @@ public sealed class PanelBarracks : BasePanel
 
     public TextWidget TMPFactoryCout { get; private set; } = null!;
 
+    /// <summary>False while the tutorial points at a building, which must then stay where it is.</summary>
+    public bool IsMapFree => scrollMap.TakesDrag;
+
     private PopupFactory Factory => m_HomeManger.Popup.GetPopup<PopupFactory>(PopupKey.FACTORY);
 
     public PanelBarracks SetMiddleUI(SceneNode middle)

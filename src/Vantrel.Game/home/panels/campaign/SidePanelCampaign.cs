@@ -3,7 +3,7 @@ namespace Vantrel.MenuScripts;
 /// <summary>The campaign map: one area of ten levels at a time, from which any unlocked level can be played.</summary>
 public sealed class SidePanelCampaign : BaseSidePanel
 {
-    private const string UnknownReward = "100";
+    private const int UnknownReward = 100;
 
     public required Sprite onActBtnSprite, offActBtnSprite;
     public required Sprite onLevelSprite, offLevelSprite;
@@ -36,7 +36,7 @@ public sealed class SidePanelCampaign : BaseSidePanel
         showAct = Node.FindDeepChilds("ShowACT");
         list = Node.FindDeepChilds<ScrollView>("Scroll View");
         levelArr = [.. list.FindDeepChilds("ContentLevel").Owner.GetComponentsInChildren<LevelUI>()];
-        btnAct = [.. Enumerable.Range(1, Acts.Count).Select(act => Node.FindDeepChilds<ButtonWidget>("ContainButtons", $"btnAct{act}"))];
+        btnAct = [.. Node.FindDeepChilds("ContainButtons").Owner.GetComponentsInChildren<ButtonWidget>()];
         foreach (var (index, button) in btnAct.Index())
         {
             button.SetAction(ChooseActClick, index + 1);
@@ -84,7 +84,7 @@ public sealed class SidePanelCampaign : BaseSidePanel
             var data = Resources.Load<LevelGame>($"Level/LevelGame{level}");
             var isUnlocked = level <= Profile.Level;
             row.SetLevel(level)
-                .SetReward(data?.levelGold.ToString() ?? UnknownReward, data is null ? UnknownReward : $"{data.part}", Acts.HasBonus(level))
+                .SetReward($"{data?.levelGold ?? UnknownReward}", $"{data?.part ?? UnknownReward}", Acts.HasBonus(level))
                 .SetBtag(Profile.HaveBtag(level))
                 .SetLevelUnlocked(isUnlocked)
                 .SetSpriteBack(isUnlocked ? onLevelSprite : offLevelSprite)
