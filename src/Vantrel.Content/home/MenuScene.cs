@@ -25,6 +25,9 @@ public sealed class MenuScene : IContentPack
 
     private static SceneObject[] SidePanels() =>
     [
+        HeroesPage.Build(),
+        WeaponsPage.Build(),
+        FusionPage.Build(),
         ResearchPage.Build(),
         CampaignPage.Build(),
     ];

@@ -44,6 +44,16 @@ public sealed class Weapon
     public int idSoldierUsed { get; set; } = NoCarrier;
 
     [JsonIgnore]
+    public bool IsCarried => idSoldierUsed != NoCarrier;
+
+    [JsonIgnore]
+    public int MaxLevel => Hero.LevelsPerRank * (idRank + 1);
+
+    /// <summary>The percent that it adds to its hero's damage at its level.</summary>
+    [JsonIgnore]
+    public float DamageBonus => percentDamageBonus + (levelWeapon - 1) * damageBonusPerLevel;
+
+    [JsonIgnore]
     public BigValue GoldUpgrade =>
         BigValue.Ceiling(BigValue.Pow(GameManager.Instance.multiplyGold, levelWeapon - 1) * baseGoldUpdate);
 

@@ -1,0 +1,28 @@
+namespace Vantrel.Content;
+
+/// <summary>The template of the older weapon screen, which no scene uses.</summary>
+public sealed class LegacyWeaponScreen : IContentPack
+{
+    public const string Path = "Legacy/WeaponScreen";
+
+    private const float TopHeight = 132;
+
+    private static readonly AnimatorGraph Fading =
+        new AnimatorGraph(Motions.SlideIn, new Clip("Leave", 0.3f).Fade("", 1, 0)).FromAny("Leave", Condition.Trigger("isTrigger"));
+
+    public void Register(Catalogue catalogue) => catalogue.Add(Path, Build);
+
+    private static SceneObject Build() =>
+        Screen("WeaponScreen", CanvasOrder.Main,
+            Block("MainUI", Palette.Slate,
+                Widget("UIWeapon", Step("UpgradePanel",
+                    Widget("TopUpdate", WeaponsPage.Bench(WeaponsPage.RightSide("RightPanel", "WeaponRighttBack"))))),
+                Widget("UIFusion", Step("FusionPanel",
+                    Ribbon("FUSION").Top(100),
+                    IconButton("BackBtn", Tone.Navigate, "icons/signs/back").TopLeft(80, 90)))).Fill(0, TopHeight, 0, 0),
+            Strip("TopUI", Counter("CoinArea", "icons/money/gold", "TextCoinGame")).AcrossTop(TopHeight),
+            new UIMenu());
+
+    private static SceneObject Step(string name, params IEnumerable<SceneItem> items) =>
+        Widget(name, new FadeGroup(), new Animator { Graph = Fading }).With(items).Hidden();
+}

@@ -1,0 +1,29 @@
+namespace Vantrel.Playtest;
+
+/// <summary>The heroes, weapons and fusion panels, for a new player and for one near the end.</summary>
+public sealed class ArmouryShots : IShotList
+{
+    private static readonly SavedProfile AtCap = SavedProfile.Middle with
+    {
+        Heroes = [SavedProfile.Middle.Heroes[0], new(Config.HeroSkin.Berserk, 30, Weapon: 3, Slot: 1)],
+    };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("armoury-heroes-new", game => Heroes(game, SavedProfile.Bare)),
+        new("armoury-heroes-evolution", game => Heroes(game, AtCap).Press("HeroCard[1]")),
+        new("armoury-heroes-late", game => Heroes(game, SavedProfile.Late).Press("HeroCard[3]")),
+        new("armoury-weapons-new", game => Weapons(game, SavedProfile.Bare)),
+        new("armoury-weapons-late", game => Weapons(game, SavedProfile.Late).Press("WeaponCard[1]")),
+        new("armoury-fusion-new", game => Weapons(game, SavedProfile.Bare).Press("FusionBtn")),
+        new("armoury-fusion-late", game => ThreePicked(game)),
+        new("armoury-fusion-done", game => ThreePicked(game).Press("FusionBtn", thenWait: 0.2f)),
+    ];
+
+    private static GameDriver Heroes(GameDriver game, SavedProfile profile) => game.Load(profile).Start().Press("btnHeroes");
+
+    private static GameDriver Weapons(GameDriver game, SavedProfile profile) => Heroes(game, profile).Press("btnWeapon");
+
+    private static GameDriver ThreePicked(GameDriver game) =>
+        Weapons(game, SavedProfile.Late).Press("FusionBtn").Press("FusionCard[5]").Press("FusionCard[6]").Press("FusionCard[7]");
+}
