@@ -1,7 +1,8 @@
 namespace Vantrel.Content;
 
 /// <summary>A campaign level as a designer writes it: enemies by name, and one length for all its waves.</summary>
-internal sealed record LevelFile(BigValue gold, int crystals, int parts, float waveSeconds, string? newEnemy, LevelFile.Group[][] waves)
+internal sealed record LevelFile(
+    BigValue gold, int crystals, int parts, float waveSeconds, string? newEnemy, LevelFile.Group[][] waves)
 {
     private static readonly Dictionary<string, int> EnemyIds =
         DataFile.Read<Roster>("enemies").enemies.ToDictionary(enemy => enemy.kind, enemy => enemy.id);

@@ -53,7 +53,7 @@ public sealed class TablePack : IContentPack
         iconCoin = Sprite.Named("icons/money/gold"),
         iconE99 = Sprite.Named("icons/money/crystal"),
         iconPart = Sprite.Named("icons/money/part"),
-        heroSprite = [.. Enum.GetNames<Config.HeroSkin>().Select(hero => Sprite.Named($"heroes/{hero.ToLowerInvariant()}/portrait"))],
+        heroSprite = HomeSprites.OfHeroes("portrait"),
         machineGunSprites = Armoury.Machine.Sprites,
         pistolGunSpirtes = Armoury.Pistol.Sprites,
         berserkerWeaponSprite = Armoury.Melee.Sprites,

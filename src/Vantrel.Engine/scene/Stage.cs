@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantrel.Engine;
 
 /// <summary>All that is in the scene, and the queues that give each component its steps.</summary>
@@ -10,6 +12,7 @@ internal sealed class Stage
     private readonly List<Component> animated = [];
     private readonly List<Component> laidOut = [];
     private readonly List<SceneItem> doomed = [];
+    private readonly List<long> sortKeys = [];
 
     // Used as a stack: a component's step may switch further objects while its own batch is being told.
     private readonly List<Component> changing = [];
@@ -168,19 +171,15 @@ internal sealed class Stage
         }
     }
 
-    /// <summary>An insertion sort: it keeps tree order among equals, and nearly all are equal.</summary>
-    private static void SortByStartOrder(List<Component> components, int start, int end)
+    /// <summary>Keeps tree order among equals, by sorting on the start order and then on the place in the list.</summary>
+    private void SortByStartOrder(List<Component> components, int start, int end)
     {
-        for (var i = start + 1; i < end; i++)
+        sortKeys.Clear();
+        for (var i = start; i < end; i++)
         {
-            var component = components[i];
-            var at = i;
-            for (; at > start && components[at - 1].StartOrder > component.StartOrder; at--)
-            {
-                components[at] = components[at - 1];
-            }
-
-            components[at] = component;
+            sortKeys.Add(((long)components[i].StartOrder << 32) + i);
         }
+
+        CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(components)[start..end]);
     }
 }

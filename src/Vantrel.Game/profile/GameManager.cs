@@ -1,4 +1,3 @@
-using Korvex.Firebase;
 using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel;
@@ -187,9 +186,10 @@ public sealed class GameManager : ProfileCounters
     /// <summary>The two heroes trade weapons. The caller saves.</summary>
     public void SwapEquipWeapon(int idSoldier, int idSoldierTarget)
     {
-        (WeaponUsedList[idSoldier], WeaponUsedList[idSoldierTarget]) = (WeaponUsedList[idSoldierTarget], WeaponUsedList[idSoldier]);
-        WeaponUsedList[idSoldier].SetIdSoldierUsed(idSoldier);
-        WeaponUsedList[idSoldierTarget].SetIdSoldierUsed(idSoldierTarget);
+        var carried = WeaponUsedList;
+        (carried[idSoldier], carried[idSoldierTarget]) = (carried[idSoldierTarget], carried[idSoldier]);
+        carried[idSoldier].SetIdSoldierUsed(idSoldier);
+        carried[idSoldierTarget].SetIdSoldierUsed(idSoldierTarget);
     }
 
     public void AddOwnedBtag(int level)
@@ -210,7 +210,7 @@ public sealed class GameManager : ProfileCounters
     /// <summary>Puts a crate into the first empty slot, if there is one.</summary>
     public bool AddSupplyCrate()
     {
-        var type = Rng.Range(0, 100) < SilverCratePercent ? SupplyCrateData.Silver : SupplyCrateData.Golden;
+        var type = KxUtil.Random(100) < SilverCratePercent ? SupplyCrateData.Silver : SupplyCrateData.Golden;
         var index = Array.FindIndex(dataSupplyCrate, slot => slot.type == SupplyCrateData.Empty);
         if (index < 0)
         {

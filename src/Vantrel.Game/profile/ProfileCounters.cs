@@ -57,13 +57,25 @@ public abstract class ProfileCounters
 
     public int SkillJeepCar { get => skillJeepCar; set => Prefs.SetInt(PrefsKey.SKILL_JEEP_CAR, skillJeepCar = value); }
 
-    public int SkillPetrolBomb { get => skillPetrolBomb; set => Prefs.SetInt(PrefsKey.SKILL_PETROL_BOMB, skillPetrolBomb = value); }
+    public int SkillPetrolBomb
+    {
+        get => skillPetrolBomb;
+        set => Prefs.SetInt(PrefsKey.SKILL_PETROL_BOMB, skillPetrolBomb = value);
+    }
 
     public int SkillCritical { get => skillCritical; set => Prefs.SetInt(PrefsKey.SKILL_CRITICAL, skillCritical = value); }
 
-    public int SkillBombardment { get => skillBombardment; set => Prefs.SetInt(PrefsKey.SKILL_BOMBARDMENT, skillBombardment = value); }
+    public int SkillBombardment
+    {
+        get => skillBombardment;
+        set => Prefs.SetInt(PrefsKey.SKILL_BOMBARDMENT, skillBombardment = value);
+    }
 
-    public int SkillElectricJack { get => skillElectricJack; set => Prefs.SetInt(PrefsKey.SKILL_ELECTRIC_JACK, skillElectricJack = value); }
+    public int SkillElectricJack
+    {
+        get => skillElectricJack;
+        set => Prefs.SetInt(PrefsKey.SKILL_ELECTRIC_JACK, skillElectricJack = value);
+    }
 
     public bool IsShowDamage { get => isShowDamage; set => Prefs.SetBool(PrefsKey.PREF_SHOW_DAMAGE, isShowDamage = value); }
 

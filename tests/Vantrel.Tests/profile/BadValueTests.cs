@@ -31,8 +31,10 @@ public sealed class BadValueTests : IDisposable
     [InlineData("KeyHero", "{oops", """{"Items":[{"id":0,"isHave":true,"isUse":true,"levelHero":1,"idSlot":0,""")]
     [InlineData("KeyHero", 3, """{"Items":[{"id":0,"isHave":true""")]
     [InlineData("KeyHero", """{"Items":[{},{},{},{},{},{},{}]}""", """{"id":0,"isHave":true,"isUse":true,"levelHero":1,""")]
-    [InlineData("Riddle", """{"Items":[null,{"idWeapon":7},{"idWeapon":6,"levelWeapon":4}]}""", """6,"idRank":0,"levelWeapon":4""")]
-    [InlineData("WEAPON_USED", """{"Items":[{"idWeapon":3,"levelWeapon":9},{"idWeapon":-1}]}""", """3,"idRank":0,"levelWeapon":9""")]
+    [InlineData("Riddle", """{"Items":[null,{"idWeapon":7},{"idWeapon":6,"levelWeapon":4}]}""",
+        """6,"idRank":0,"levelWeapon":4""")]
+    [InlineData("WEAPON_USED", """{"Items":[{"idWeapon":3,"levelWeapon":9},{"idWeapon":-1}]}""",
+        """3,"idRank":0,"levelWeapon":9""")]
     [InlineData("WEAPON_USED", "null", "\"idSoldierUsed\":6")]
     public void TheRestIsKept(string key, object bad, string? mended)
     {
@@ -55,7 +57,8 @@ public sealed class BadValueTests : IDisposable
     [Fact]
     public void AHeroInAnImpossibleSlotLeavesTheSquadAndKeepsHisLevel()
     {
-        game.Set("KeyHero", game.Pref("KeyHero")!.Replace("\"idSlot\":1", "\"idSlot\":0").Replace("\"idSlot\":2", "\"idSlot\":4"));
+        var heroes = game.Pref("KeyHero")!;
+        game.Set("KeyHero", heroes.Replace("\"idSlot\":1", "\"idSlot\":0").Replace("\"idSlot\":2", "\"idSlot\":4"));
 
         Play();
 

@@ -15,7 +15,8 @@ public sealed class ProfileTests : IDisposable
     {
         game.Launch(scene: null);
 
-        Assert.Equal((0, true, 0), Profile.ListHero.Where(hero => hero.isHave).Select(hero => (hero.id, hero.isUse, hero.idSlot)).Single());
+        var owned = Assert.Single(Profile.ListHero, hero => hero.isHave);
+        Assert.Equal((0, true, 0), (owned.id, owned.isUse, owned.idSlot));
         Assert.Equal([0, 1, 2, 3, 0, 1, 3], Profile.WeaponUsedList.Select(FamilyByIcon));
         Assert.Equal([6, 3], Profile.DicUseSameWeapon[6]);
         Assert.Equal((1, 1, true), (Profile.level, Profile.skillHealth, Profile.isShowDamage));

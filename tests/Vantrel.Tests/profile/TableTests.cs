@@ -21,7 +21,8 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void TheTracksRiseAndPayOnlyWhatCanBeGranted()
     {
-        string[] shared = ["PART", "HEALTH", "PETROL_BOMB", "CRITICAL", "BOMBARDMENT", "ELECTRIC_JACK", "SURVIVAL_CRATE", "PROTOTYPE_CRATE"];
+        string[] shared =
+            ["PART", "HEALTH", "PETROL_BOMB", "CRITICAL", "BOMBARDMENT", "ELECTRIC_JACK", "SURVIVAL_CRATE", "PROTOTYPE_CRATE"];
         var tags = Profile.DataBtag.Select(step => step.requireBtag).ToList();
         var kilometres = Profile.DataKmSurvival.Select(row => row.kmRequire).ToList();
 

@@ -72,7 +72,8 @@ public static class ProfileLoading
     private static void SaveSkills(GameDriver game, SavedProfile profile)
     {
         var unlocked = Array.FindAll(SkillLocks, skill => profile.Level > skill.AfterLevel);
-        game.Set(PrefsKey.SKILL_HEALTH, profile.Skills).SetList(PrefsKey.LIST_UNLOCK_SKILLS, unlocked.Select(skill => skill.Skill));
+        game.Set(PrefsKey.SKILL_HEALTH, profile.Skills)
+            .SetList(PrefsKey.LIST_UNLOCK_SKILLS, unlocked.Select(skill => skill.Skill));
         foreach (var skill in unlocked)
         {
             game.Set(skill.Key, profile.Skills);

@@ -2,7 +2,7 @@ using static Vantrel.Config;
 
 namespace Vantrel.Playtest;
 
-/// <summary>A player at some point of the campaign, ready to be saved: <c>new GameDriver().Load(SavedProfile.Late).Start()</c>.</summary>
+/// <summary>A player at some point of the campaign: <c>new GameDriver().Load(SavedProfile.Late).Start()</c>.</summary>
 /// <remarks>Vary one with <c>with</c>, or with <see cref="GameDriver.Set"/> after loading it.</remarks>
 public sealed record SavedProfile
 {

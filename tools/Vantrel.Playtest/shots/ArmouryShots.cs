@@ -12,6 +12,7 @@ public sealed class ArmouryShots : IShotList
     [
         new("armoury-heroes-new", game => Heroes(game, SavedProfile.Bare)),
         new("armoury-heroes-evolution", game => Heroes(game, AtCap).Press("HeroCard[1]")),
+        new("armoury-heroes-evolved", game => Heroes(game, AtCap).Press("HeroCard[1]").Press("EvolutionBtn", thenWait: 0.2f)),
         new("armoury-heroes-late", game => Heroes(game, SavedProfile.Late).Press("HeroCard[3]")),
         new("armoury-weapons-new", game => Weapons(game, SavedProfile.Bare)),
         new("armoury-weapons-late", game => Weapons(game, SavedProfile.Late).Press("WeaponCard[1]")),

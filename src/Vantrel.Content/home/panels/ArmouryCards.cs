@@ -9,22 +9,23 @@ public sealed class ArmouryCards : IContentPack
     public const string WeaponPath = "Cards/WeaponCard";
     public const string FusionPath = "Cards/FusionCard";
 
-    private const float StarSize = 42;
+    private const float StarSize = 37;
 
     public void Register(Catalogue catalogue)
     {
         catalogue.Add(HeroPath, HeroCard);
         catalogue.Add(WeaponPath, () => WeaponCard("WeaponCard", new WeaponShowScript()));
-        catalogue.Add(FusionPath, () => WeaponCard("FusionCard", new WeaponFusion(), Patch("Blur", Palette.Night.WithAlpha(0.7f)).Fill(2)));
+        catalogue.Add(FusionPath, () =>
+            WeaponCard("FusionCard", new WeaponFusion(), Patch("Blur", Palette.Night.WithAlpha(0.7f)).Fill(2)));
     }
 
     private static SceneObject HeroCard() =>
         Card("HeroCard", new HeroShowScript(),
             Widget("HaveHero",
                 Surface("BackHeroShow", "home/ranks/back2"),
-                Picture("HeroImg").Size(204).Top(118),
+                Picture("HeroImg", null, Block("Ledge", Palette.Ink).AcrossBottom(6)).Size(204).Top(116),
                 Surface("Frame", "home/ranks/frame2"),
-                Name("NameHeroText").Bottom(88),
+                Name("NameHeroText").Bottom(85),
                 Bar("PieceBar", Palette.Green, "FrontPieceBar",
                     Label("NumPieceText", "", 26).Fill(30, 0, 6, 0),
                     Icon("icons/money/piece", 48).Left(14)).Size(190, 44).Bottom(42, 4),
@@ -67,6 +68,6 @@ public sealed class ArmouryCards : IContentPack
         return Widget("Star", Widget("Sockets", Five("starEmpty"))).With(Five("star")).Size(200, StarSize);
 
         static IEnumerable<SceneObject> Five(string sign) =>
-            Enumerable.Range(-2, 5).Select(place => Icon($"icons/signs/{sign}", StarSize - 4, sign).At(place * (StarSize - 4), 0));
+            Enumerable.Range(-2, 5).Select(place => Icon($"icons/signs/{sign}", StarSize, sign).At(place * StarSize, 0));
     }
 }

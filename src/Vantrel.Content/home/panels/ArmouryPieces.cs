@@ -10,9 +10,11 @@ internal static class ArmouryPieces
     public static readonly Vector2 CardSize = new(240, 324);
 
     private static readonly Clip Hop = new Clip("Hop", 0.28f).Scale("", (0, 1), (0.35f, 1.1f), (1, 1));
-    private static readonly Clip Flash = new Clip("Flash", 0.7f).Scale("", 0.3f, 1.1f, 1.3f).Fade("", (0, 0), (0.1f, 1), (1, 0)).Turn("", 0, -40);
+    private static readonly Clip Flash = new Clip("Flash", 0.8f)
+        .Show("Flare").Scale("", 0.4f, 1.1f, 1.3f).Fade("", (0, 0), (0.1f, 1), (0.4f, 1), (1, 0)).Turn("", 0, -40);
 
-    public static SceneObject Workbench(string name, string title, BaseSidePanel panel, string cardPath, params IEnumerable<SceneItem> bench)
+    public static SceneObject Workbench(
+        string name, string title, BaseSidePanel panel, string cardPath, params IEnumerable<SceneItem> bench)
     {
         var cards = Scrolling(Grid("Content", CardGrid.Columns, CardSize, CardGap), padding: CardGap / 2);
 
@@ -46,9 +48,14 @@ internal static class ArmouryPieces
             Label("Lv", "Lv", 22).Tinted(Palette.Gold).Wide(34).Left(30, -2),
             Label(label, "1", 30).Fill(46, 0, 12, 0)).Size(112, 50).TopLeft(68, 38);
 
+    /// <summary>Faint rays that turn slowly behind what is on show.</summary>
+    public static SceneObject Rays(float size) =>
+        Surface("Rays", "home/crates/rays").Tinted(Color.White.WithAlpha(0.14f)).Size(size).Playing(Motions.Wheel);
+
     /// <summary>Rays that flare up once, when the game plays them.</summary>
     public static SceneObject Burst(float size) =>
-        Widget("Burst", new FadeGroup { Alpha = 0 }, OnCue(Flash), Surface("Rays", "home/crates/rays").Tinted(Palette.Cream)).Size(size);
+        Widget("Burst", new FadeGroup(), OnCue(Flash),
+            Widget("Flare", Glow("Light", Palette.Gold, size), Surface("Rays", "home/crates/rays").Additive()).Hidden()).Size(size);
 
     /// <summary>Lets the game make a widget hop.</summary>
     public static SceneObject Hopping(this SceneObject widget) => widget.With(OnCue(Hop));

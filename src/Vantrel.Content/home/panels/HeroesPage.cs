@@ -29,7 +29,7 @@ internal static class HeroesPage
         Well("Stage",
             Widget("Lights", new Mask(),
                 Glow("RankGlow", Palette.Muted, 640).At(0, -40),
-                Surface("Rays", "home/crates/rays").Tinted(Color.White.WithAlpha(0.16f)).Size(860).At(0, -40).Playing(Motions.Wheel),
+                Rays(860).At(0, -40),
                 Burst(900).At(0, -40)).Fill(10),
             Picture("Shadow", "field/markers/shadow").Size(300, 90).Bottom(62, -30),
             Widget("Stand", Widget("Skeleton").Size(0, 0).Hopping()).Size(0, 0).Scaled(1.25f).Bottom(62, -30),

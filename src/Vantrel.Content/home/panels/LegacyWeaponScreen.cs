@@ -8,7 +8,8 @@ public sealed class LegacyWeaponScreen : IContentPack
     private const float TopHeight = 132;
 
     private static readonly AnimatorGraph Fading =
-        new AnimatorGraph(Motions.SlideIn, new Clip("Leave", 0.3f).Fade("", 1, 0)).FromAny("Leave", Condition.Trigger("isTrigger"));
+        new AnimatorGraph(Motions.SlideIn, new Clip("Leave", 0.3f).Fade("", 1, 0))
+            .FromAny("Leave", Condition.Trigger("isTrigger"));
 
     public void Register(Catalogue catalogue) => catalogue.Add(Path, Build);
 

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Vantrel;
 
-/// <summary>One weapon that the player owns. Its id, rank, level and carrier are its own; the rest comes from its table.</summary>
+/// <summary>One of the player's weapons. Its id, rank, level and carrier are its own; the rest is its table's.</summary>
 public sealed class Weapon
 {
     public const int NoCarrier = -1;

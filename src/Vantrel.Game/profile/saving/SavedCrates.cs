@@ -7,7 +7,8 @@ internal static class SavedCrates
 
     public static SupplyCrateData[] Load()
     {
-        var slots = Prefs.GetArray(Key, new SupplyCrateData[SupplyCrateConfig.Slots], read => read.Length == SupplyCrateConfig.Slots);
+        var empty = new SupplyCrateData[SupplyCrateConfig.Slots];
+        var slots = Prefs.GetArray(Key, empty, read => read.Length == empty.Length);
         return [.. SaveLimits.Mend<SupplyCrateData>(Key, [.. slots], MendAll)];
     }
 

@@ -36,7 +36,8 @@ internal static class SavedHeroes
             hero.levelHero = Math.Clamp(hero.levelHero, 1, SaveLimits.HighestLevel);
             hero.levelSurvival = Math.Clamp(hero.levelSurvival, 1, SaveLimits.HighestLevel);
             hero.idRank = Math.Clamp(hero.idRank, 0, SaveLimits.HighestRank);
-            hero.isUse = hero is { isUse: true, isHave: true, idSlot: >= 0 and < Config.SquadSize } && takenSlots.Add(hero.idSlot);
+            hero.isUse = hero is { isUse: true, isHave: true, idSlot: >= 0 and < Config.SquadSize }
+                && takenSlots.Add(hero.idSlot);
             hero.idSlot = hero.isUse ? hero.idSlot : Hero.NoSlot;
         }
 

@@ -39,7 +39,8 @@ internal static class SavedWeapons
 
     private static Weapon Starter(int idHero) => WeaponFamily.OfHero(idHero).Make(idWeapon: 0, idRank: 0, idHero);
 
-    private static bool Exists(Weapon weapon, WeaponFamily family) => weapon.idWeapon >= 0 && weapon.idWeapon < family.Names.Length;
+    private static bool Exists(Weapon weapon, WeaponFamily family) =>
+        weapon.idWeapon >= 0 && weapon.idWeapon < family.Names.Length;
 
     private static void Bind(Weapon weapon, WeaponFamily family)
     {

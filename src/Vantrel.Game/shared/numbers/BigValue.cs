@@ -52,7 +52,7 @@ public readonly struct BigValue : IEquatable<BigValue>, IComparable<BigValue>
 
     public bool IsInfinity => Exponent == long.MaxValue;
 
-    /// <summary>The mantissa's fifteen digits as a whole number, without the noise that binary fractions leave behind them.</summary>
+    /// <summary>The mantissa's fifteen digits as a whole number, without the noise of binary fractions.</summary>
     private double Digits => Math.Round(Mantissa * Tens[TrustedDecimals]);
 
     public static implicit operator BigValue(double value) => new(value);

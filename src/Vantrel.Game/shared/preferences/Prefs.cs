@@ -80,7 +80,7 @@ public static class Prefs
 
     public static void SetArray<T>(string key, T[] value) => SetString(key, JsonHelper.ToJson(value));
 
-    /// <summary>The stored list without the items that are not sound; the default is stored if it is missing or unreadable.</summary>
+    /// <summary>The stored list less its unsound items; the default is stored if it is missing or unreadable.</summary>
     public static List<T> GetList<T>(string key, List<T> defaultValue, Func<T, bool>? isSound = null)
     {
         if (Read<T>(key) is not { } list)

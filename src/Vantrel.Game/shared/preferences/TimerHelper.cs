@@ -8,7 +8,8 @@ public static class TimerHelper
     /// <summary>A local time as it is stored, in whole seconds.</summary>
     public static string ToText(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
 
-    public static bool TryParse(string? text, out DateTime time) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out time);
+    public static bool TryParse(string? text, out DateTime time) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out time);
 
     /// <summary>The time stored under a key; none if it is missing or unreadable.</summary>
     public static DateTime? GetTime(string prefKey)

@@ -29,7 +29,8 @@ public sealed class ArmouryTests : IDisposable
         Assert.False(game.Sees("UpgradeBtn"));
 
         game.Press("EvolutionBtn").Press("UpgradeBtn");
-        Assert.Equal(["30/60", "5/30", "5/15", "0"], Read("LevelHeroText", "pieceHeroText", "HeroCard[1]/NumPieceText", "TextCoinGame"));
+        Assert.Equal(["30/60", "5/30", "5/15", "0"],
+            Read("LevelHeroText", "pieceHeroText", "HeroCard[1]/NumPieceText", "TextCoinGame"));
 
         game.Away();
         Assert.Equal((30, 1, 5), (Profile.ListHero[0].levelHero, Profile.ListHero[0].idRank, Profile.PieceHero));
@@ -59,7 +60,8 @@ public sealed class ArmouryTests : IDisposable
         game.Press("HeroCard[1]").Press("HeroCard[2]");
 
         var figure = Assert.Single(game.Find("Skeleton").GetComponentsInChildren<SkeletonView>());
-        Assert.Equal(("7/30", "Idle2", "weapons/heavy/Gun5"), (game.Read("LevelHeroText"), figure.Animation, figure.GetAttachment("Gun1")?.Path));
+        Assert.Equal(("7/30", "Idle2", "weapons/heavy/Gun5"),
+            (game.Read("LevelHeroText"), figure.Animation, figure.GetAttachment("Gun1")?.Path));
     }
 
     [Fact]
@@ -70,7 +72,8 @@ public sealed class ArmouryTests : IDisposable
         Assert.Equal((2, 8), (game.FindAll("ImgCharUsed").Count, game.FindAll("DontHaveWeapon").Count));
 
         game.Press("WeaponCard[3]").Press("EquipBtn").Press("UpgradeBtn").Press("UpgradeBtn");
-        Assert.Equal(["2", "30%", "540", "0"], Read("LevelLeftText", "LeftPanel/Damage/txtValue", "UpdateRequireCoinText", "TextCoinGame"));
+        Assert.Equal(["2", "30%", "540", "0"],
+            Read("LevelLeftText", "LeftPanel/Damage/txtValue", "UpdateRequireCoinText", "TextCoinGame"));
         Assert.False(game.Sees("WeaponCard[0]/ImgCharUsed"));
 
         game.Press("WeaponCard[1]").Press("EquipBtn");
@@ -79,7 +82,8 @@ public sealed class ArmouryTests : IDisposable
         Assert.Equal("weapons/machine/Gun8", game.Press("btnBack").Find<SkeletonView>("Skeleton").GetAttachment("Gun1")?.Path);
 
         game.Away();
-        Assert.Equal((7, 1, 2), (Profile.WeaponUsedList[0].idWeapon, Profile.WeaponUsedList[4].idWeapon, Profile.WeaponUsedList[4].levelWeapon));
+        var (jackals, magmas) = (Profile.WeaponUsedList[0], Profile.WeaponUsedList[4]);
+        Assert.Equal((7, 1, 2), (jackals.idWeapon, magmas.idWeapon, magmas.levelWeapon));
         Assert.Equal([(2, 0, 1), (0, 0, 1)], Pool);
         Assert.Empty(game.Phone.Preferences.BadKeys);
     }
@@ -98,7 +102,8 @@ public sealed class ArmouryTests : IDisposable
     [Fact]
     public void ThreeEqualSparesFuseIntoTheFirstThatWasPicked()
     {
-        OpenHeroes(SavedProfile.Bare, Spare(0, level: 2), Spare(0, level: 9), Spare(0, rank: 1), Spare(3), Spare(0, level: 4), Spare(0));
+        OpenHeroes(SavedProfile.Bare,
+            Spare(0, level: 2), Spare(0, level: 9), Spare(0, rank: 1), Spare(3), Spare(0, level: 4), Spare(0));
         game.Press("btnWeapon").Press("FusionBtn");
 
         // The hero's own weapon, the same card again, another rank and another kind are all refused.
@@ -159,7 +164,8 @@ public sealed class ArmouryTests : IDisposable
         Assert.Equal(1, button!.Require<WeaponShowScript>().weapon!.idWeapon);
     }
 
-    private static Weapon Spare(int id, int rank = 0, int level = 1) => new() { idWeapon = id, idRank = rank, levelWeapon = level };
+    private static Weapon Spare(int id, int rank = 0, int level = 1) =>
+        new() { idWeapon = id, idRank = rank, levelWeapon = level };
 
     private SidePanelHeroes OpenHeroes(SavedProfile profile, params Weapon[] spares) =>
         game.Load(profile).SetList("Jackal", spares).Start().Press("btnHeroes").Find<SidePanelHeroes>();

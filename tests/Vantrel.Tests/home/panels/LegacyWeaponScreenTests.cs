@@ -24,7 +24,8 @@ public sealed class LegacyWeaponScreenTests : IDisposable
         game.Press("UpgradeBtn").Press("EquipBtn");
         menu.LoadMainWeaponAttribute();
         game.Press("UpgradeBtn").Press("UpgradeBtn", thenWait: 0);
-        Assert.Equal(("3%", "324", "300"), (game.Read("Damage/txtValue"), game.Read("UpdateRequireCoinText"), game.Read("TextCoinGame")));
+        Assert.Equal(("3%", "324", "300"),
+            (game.Read("Damage/txtValue"), game.Read("UpdateRequireCoinText"), game.Read("TextCoinGame")));
 
         menu.LoadPreWeaponAttribute(Spare);
         game.Press("EquipBtn");

@@ -1,7 +1,7 @@
 namespace Vantrel.MenuScripts;
 
 /// <summary>The scrolling rows of four cards under the heroes, weapons and fusion panels.</summary>
-/// <remarks>A screenful is dealt at once and the rest over the next frames, so that hundreds of cards open without a hitch.</remarks>
+/// <remarks>A screenful is dealt at once and the rest frame by frame, so that hundreds open without a hitch.</remarks>
 public sealed class CardGrid : Component
 {
     public const int Columns = 4;
@@ -20,7 +20,8 @@ public sealed class CardGrid : Component
     private ScrollView View => Require<ScrollView>();
 
     /// <summary>Starts afresh with a card for each item, and empty cards to make up three rows.</summary>
-    public void Deal<TCard, TItem>(IEnumerable<TItem> items, Action<TCard, TItem?> showItem) where TCard : GridCard where TItem : class
+    public void Deal<TCard, TItem>(IEnumerable<TItem> items, Action<TCard, TItem?> showItem)
+        where TCard : GridCard where TItem : class
     {
         var hand = items.ToList();
         cards.ForEach(card => card.SetActive(false));

@@ -1,6 +1,6 @@
 namespace Vantrel.MenuScripts;
 
-/// <summary>Where three spare weapons of one kind and rank become one of the next rank, which keeps the first one's level.</summary>
+/// <summary>Where three spare weapons of one kind and rank become one of the next rank, at the first one's level.</summary>
 public sealed class SidePanelFusion : FamilyPanel
 {
     private static readonly string[] SlotNames = ["BGMainWeapon", "BGWeapon1", "BGWeapon2"];
@@ -56,7 +56,8 @@ public sealed class SidePanelFusion : FamilyPanel
     {
         base.OnCreate();
         var top = this.FindDeepChilds("TopUpdate");
-        slotWeapon = [.. SlotNames.Select((name, slot) => new WeaponFusionAttribute(top.FindDeepChilds(name), () => Remove(slot)))];
+        slotWeapon = [.. SlotNames.Select((name, slot) =>
+            new WeaponFusionAttribute(top.FindDeepChilds(name), () => Remove(slot)))];
         txtNameWeaponFusion = top.FindDeepChilds<TextWidget>(SlotNames[0], "NameWeaponText");
         btnFusion = top.FindDeepChilds<ButtonWidget>("FusionBtn");
         btnFusion.SetAction(FusionButton);
@@ -100,6 +101,8 @@ public sealed class SidePanelFusion : FamilyPanel
         btnFusion.Interactable = IsReady;
     }
 
-    private void Offer(WeaponFusion card) => card.Offer(
-        Main is not { } main || (!picked.Contains(card) && (card.weapon?.idWeapon, card.weapon?.idRank) == (main.idWeapon, main.idRank)));
+    private void Offer(WeaponFusion card) => card.Offer(!picked.Contains(card) && MatchesMain(card.weapon));
+
+    private bool MatchesMain(Weapon? weapon) =>
+        Main is null || (weapon?.idWeapon == Main.idWeapon && weapon.idRank == Main.idRank);
 }

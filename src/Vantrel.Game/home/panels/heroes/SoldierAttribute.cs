@@ -41,7 +41,8 @@ internal sealed class SoldierAttribute(SceneNode top)
         Write(BtnEvolution, "UpgradeText", $"EVOLUTION({pieces})");
     }
 
-    private static void Write(Component parent, string label, object value) => parent.FindDeepChilds<TextWidget>(label).SetText(value);
+    private static void Write(Component parent, string label, object value) =>
+        parent.FindDeepChilds<TextWidget>(label).SetText(value);
 
     private ImageWidget Image(string name) => top.FindDeepChilds<ImageWidget>(name);
 }

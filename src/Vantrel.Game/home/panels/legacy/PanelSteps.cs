@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>A stack of panels of which the top one is shown. A panel is given a moment to play itself out before it goes.</summary>
+/// <summary>A stack of panels of which the top one is shown. A panel gets a moment to play itself out.</summary>
 public sealed class PanelSteps
 {
     private const float LeavingSeconds = 0.3f;

@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>The older weapon screen, which is in no scene: it upgrades one weapon, without a level cap, and compares it.</summary>
+/// <summary>The older weapon screen, which is in no scene: it upgrades and compares weapons, with no level cap.</summary>
 public sealed class UIMenu : Component
 {
     private static readonly PerRun<UIMenu?> First = new();

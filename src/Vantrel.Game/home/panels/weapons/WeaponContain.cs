@@ -12,7 +12,9 @@ public sealed class WeaponContain(SceneNode root, string name, string back, stri
     private readonly TextWidget txtName = root.FindDeepChilds<TextWidget>(name);
     private readonly TextWidget txtLevel = root.FindDeepChilds<TextWidget>(back, level);
     private readonly ImageWidget imgWeapon = root.FindDeepChilds<ImageWidget>(back, "WeaponImg");
-    private readonly WeaponAttribute damage = Attribute(root, "Damage"), rate = Attribute(root, "Rate"), crit = Attribute(root, "Crit");
+    private readonly WeaponAttribute damage = Attribute(root, "Damage");
+    private readonly WeaponAttribute rate = Attribute(root, "Rate");
+    private readonly WeaponAttribute crit = Attribute(root, "Crit");
 
     public SceneNode Root => root;
 
@@ -41,5 +43,6 @@ public sealed class WeaponContain(SceneNode root, string name, string back, stri
         damage.SetValue(weapon.DamageBonus, percent: true);
     }
 
-    private static WeaponAttribute Attribute(SceneNode root, string name) => new(root.FindDeepChilds<TextWidget>(name, "txtValue"));
+    private static WeaponAttribute Attribute(SceneNode root, string name) =>
+        new(root.FindDeepChilds<TextWidget>(name, "txtValue"));
 }
