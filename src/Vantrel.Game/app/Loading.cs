@@ -23,12 +23,12 @@ public class Loading : Component
     private static void StartSound()
     {
         AudioUtilities.PlayMusic(AudioKey.MUSIC_MAIN);
-        if (Device.Preferences.GetInt("pref_music", 1) == 0)
+        if (!Prefs.GetBool(PrefsKey.PREF_MUSIC, true))
         {
             AudioUtilities.MusicVolumeOff();
         }
 
-        if (Device.Preferences.GetInt("pref_sound", 1) == 0)
+        if (!Prefs.GetBool(PrefsKey.PREF_SOUND, true))
         {
             AudioUtilities.SoundVolumeOff();
         }

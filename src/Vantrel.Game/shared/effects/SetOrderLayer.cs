@@ -3,5 +3,5 @@ namespace Vantrel;
 /// <summary>Sorts its sprite by the height at which it is created, once.</summary>
 public class SetOrderLayer : Component
 {
-    protected override void OnCreate() => Require<SpriteView>().SortingOrder = (int)(Node.Position.Y - Config.MinY) * -2;
+    protected override void OnCreate() => Require<SpriteView>().SortingOrder = Config.SortingOrder(Node.Position.Y);
 }
