@@ -7,7 +7,7 @@ public sealed class Hero(int id, bool isHave, bool isUse, int levelHero, int idS
 {
     public const int NoSlot = -1;
     public const int LevelsPerRank = 30;
-    private const int PiecesPerRank = 15;
+    public const int PiecesPerRank = 15;
 
     public int id = id;
     public bool isHave = isHave;

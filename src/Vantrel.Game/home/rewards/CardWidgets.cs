@@ -1,0 +1,27 @@
+namespace Vantrel.MenuScripts;
+
+/// <summary>Fills in the widgets of a card by their names.</summary>
+internal static class CardWidgets
+{
+    extension(SceneNode card)
+    {
+        public void Write(string label, string text) => card.FindDeepChilds<TextWidget>(label).Text = text;
+
+        public void Paint(string image, Sprite? sprite) => card.FindDeepChilds<ImageWidget>(image).Sprite = sprite;
+
+        public void Switch(string child, bool isShown) => card.FindDeepChilds(child).Owner.SetActive(isShown);
+
+        /// <summary>A weapon's name, level, picture and stars, which its large and its small card both have.</summary>
+        public void ShowWeapon(Weapon weapon)
+        {
+            card.Write("txtName", weapon.weaponName);
+            card.Write("txtLevel", $"{weapon.levelWeapon}");
+            card.Paint("imgShadow", weapon.weaponSprite);
+            card.Paint("imgWeapon", weapon.weaponSprite);
+            foreach (var star in card.FindDeepChilds("Stars").Children)
+            {
+                star.Owner.SetActive(star.SiblingIndex <= weapon.idRank);
+            }
+        }
+    }
+}
