@@ -55,7 +55,8 @@ internal static class ArmouryPieces
     /// <summary>Rays that flare up once, when the game plays them.</summary>
     public static SceneObject Burst(float size) =>
         Widget("Burst", new FadeGroup(), OnCue(Flash),
-            Widget("Flare", Glow("Light", Palette.Gold, size), Surface("Rays", "home/crates/rays").Additive()).Hidden()).Size(size);
+            Widget("Flare", Glow("Light", Palette.Gold, size), Surface("Rays", "home/crates/rays").Additive()).Hidden())
+        .Size(size);
 
     /// <summary>Lets the game make a widget hop.</summary>
     public static SceneObject Hopping(this SceneObject widget) => widget.With(OnCue(Hop));
