@@ -4,8 +4,10 @@ namespace Vantrel.Tests.Shared;
 
 public sealed class TweenTests : AppTest
 {
-    private readonly SceneNode node = SceneObject.Create("Target").Node;
+    private readonly SceneNode node;
     private int completions;
+
+    public TweenTests() => node = SceneObject.Create("Target").Node;
 
     [Fact]
     public void The_delay_and_the_trigger_come_once_however_many_passes_there_are()
