@@ -15,12 +15,14 @@ public sealed class MenuScene : IContentPack
     private static SceneObject[] Tabs() =>
     [
         AdventureTab.Build().Hidden(),
+        ShopTab.Build().Hidden(),
     ];
 
     private static SceneObject[] Middle() =>
     [
         HomeBars.BtagButton().Top(HeaderHeight + 68),
         HomeBars.BattleButton().Bottom(590),
+        CrateRack.Build().Bottom(348),
     ];
 
     private static SceneObject[] SidePanels() =>
@@ -37,6 +39,8 @@ public sealed class MenuScene : IContentPack
         SquadPopups.Campaign(),
         SquadPopups.Survival(),
         FactoryPopup.Build(),
+        CrateRack.CratePopup(),
+        TreasuresPopup.Build(),
         ProfilePopup.Build(),
         SettingsScreens.SettingsPopup(),
     ];
@@ -44,6 +48,7 @@ public sealed class MenuScene : IContentPack
     /// <summary>What lies over everything else.</summary>
     private static SceneObject[] Overlays(SceneObject header) =>
     [
+        RewardTokens.Build(header),
     ];
 
     private static SceneObject[] Build()

@@ -144,7 +144,7 @@ public sealed class HomeManager : Component
         [
             main.FindDeepChilds<BasePanel>("UIAdventureBG").SetController(this),
             m_CanvasGround.FindDeepChilds<BasePanel>("Barracks").SetController(this),
-            main.Find("UIShopBG")?.Require<BasePanel>().SetController(this)!,
+            main.FindDeepChilds<BasePanel>("UIShopBG").SetController(this),
         ];
         PanelBarrack.SetScrollMap(m_CanvasGround.FindDeepChilds<ScrollView>("Scroll View")).SetMiddleUI(middle);
     }
@@ -167,6 +167,7 @@ public sealed class HomeManager : Component
 
     private void GoShop(float position)
     {
+        ((PanelShop)panelMains[ShopTab]).SetNormalizeScroll(position);
         TabBarOnClicked(ShopTab);
         SidePanel.onClose();
     }

@@ -55,6 +55,8 @@ public sealed class PopupFactory : BasePopup
     {
         GameManager.Instance.Gold += CoinRate * offeredMinutes;
         GameManager.Instance.Sparepart += PartRate * offeredMinutes;
+        UIRewardEffect.Instance.PlayAnimation(MenuDefination.RewardKey.GOLD, gold.TxtAmount.GetPosition());
+        UIRewardEffect.Instance.PlayAnimation(MenuDefination.RewardKey.PART, parts.TxtAmount.GetPosition());
         Restart();
         OnCountTimer(controller.Home.PanelBarrack.TMPFactoryCout);
         Init();
