@@ -1,6 +1,8 @@
 namespace Vantrel.Content;
 
-/// <summary>The scene that the game starts in, and what it leaves behind for the whole run: the fade cover and the mixer.</summary>
+/// <summary>
+/// The scene that the game starts in, and what it leaves behind for the whole run: the fade cover and the mixer.
+/// </summary>
 public sealed class LoadingScene : IContentPack
 {
     private const float WalkerFeet = -640;

@@ -13,7 +13,8 @@ internal static class Blasts
     private static readonly Color Soot = Color.Hex(0x4b4358, 0.75f);
 
     /// <summary>Brief and without a mark, for guns that fire one after another.</summary>
-    public static SceneObject Small(string name) => Lasting(name, 0.55f, Fireball(0.7f, seconds: 0.34f), Streaks(Palette.Gold, 4, (0, 360)));
+    public static SceneObject Small(string name) =>
+        Lasting(name, 0.55f, Fireball(0.7f, seconds: 0.34f), Streaks(Palette.Gold, 4, (0, 360)));
 
     public static SceneObject OnGround(string name, float radius) => Lasting(name, ScorchSeconds,
         Scorch(radius * 0.7f, ScorchSeconds),
@@ -35,5 +36,6 @@ internal static class Blasts
 
     private static SceneObject Fireball(float radius, float seconds) =>
         Drawing("Fireball", "effects/frames/explosion0", InAir + 2).Scaled(radius / FireballRadius)
-            .Playing(new Clip("Burst", seconds).Frames("", Sprite.Frames("effects/frames/explosion")).Fade("", (0.85f, 1), (1, 0)));
+            .Playing(new Clip("Burst", seconds).Frames("", Sprite.Frames("effects/frames/explosion"))
+                .Fade("", (0.85f, 1), (1, 0)));
 }

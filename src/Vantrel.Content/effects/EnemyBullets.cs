@@ -13,7 +13,8 @@ public sealed class EnemyBullets : IContentPack
     {
         catalogue.Add("Bullets/MushroomBullet", Spore);
         catalogue.Add("Gameplay/Bullets/Enemies/BulletMusic", () => Chasing(ShotStyle.Arcane, Upright("note")));
-        catalogue.Add("Bullets/BulletClockBoss", () => Chasing(ShotStyle.Powder, Shots.Pointing("gear").With(new AutoRotate { rotateSpeed = 720 })));
+        catalogue.Add("Bullets/BulletClockBoss", () =>
+            Chasing(ShotStyle.Powder, Shots.Pointing("gear").With(new AutoRotate { rotateSpeed = 720 })));
         catalogue.Add("Gameplay/Explosions/Enemies/LightningFX", Lightning);
         catalogue.Add("Gameplay/Hits/Hit 13", (ShotStyle.Plasma with { Name = "Lightning", Size = 1.6f }).BuildHit);
     }
@@ -24,7 +25,10 @@ public sealed class EnemyBullets : IContentPack
         .Tagged(Tags.Bullet).OnLayer(Layers.EnemyBullet);
 
     private static SceneObject Chasing(ShotStyle style, SceneObject sprite) =>
-        Shots.Flying(new BulletHomingSingle { m_speed = Speed, homingIntensity = Steering, PrefabHit = Shots.HitOf(style) }, style, sprite);
+        Shots.Flying(
+            new BulletHomingSingle { m_speed = Speed, homingIntensity = Steering, PrefabHit = Shots.HitOf(style) },
+            style,
+            sprite);
 
     private static SceneObject Upright(string sprite) => Shots.Pointing(sprite).With(new KeepUpright());
 

@@ -31,7 +31,8 @@ public sealed class GlobalSkillEffects : IContentPack
             Scorch(1.5f, FireSeconds),
             Shockwave(Blasts.Flame, 3.6f, 2.6f),
             Flash(Blasts.Flame, 3.5f),
-            Light("Heat", Blasts.Flame.WithAlpha(0.5f), 3, OnGround + 1).Playing(new Clip("Die", FireSeconds).Fade("", (0.85f, 1), (1, 0))),
+            Light("Heat", Blasts.Flame.WithAlpha(0.5f), 3, OnGround + 1)
+                .Playing(new Clip("Die", FireSeconds).Fade("", (0.85f, 1), (1, 0))),
             Emitter("Embers", Particles("flame", Palette.Gold) with
             {
                 Rate = 14,
@@ -70,7 +71,8 @@ public sealed class GlobalSkillEffects : IContentPack
     private static SceneObject Vehicles()
     {
         Vector3[] starts = [new(-13, 3, 0), new(-14, -3, 0), new(13, 5, 0), new(14, -5, 0)];
-        return Node("VehicleGlobal", new VehicleGlobal { beginPos = starts, directionRight = new(-6, 0, 0), directionLeft = new(6, 0, 0) })
+        return Node("VehicleGlobal",
+                new VehicleGlobal { beginPos = starts, directionRight = new(-6, 0, 0), directionLeft = new(6, 0, 0) })
             .With(starts.Select(start => Jeep().Scaled(start.X < 0 ? 1 : -1, 1).At(start.X, start.Y)));
     }
 
@@ -90,6 +92,9 @@ public sealed class GlobalSkillEffects : IContentPack
 
     private static SceneObject Bolt() => Node("LightningParticle",
         new LightningParticle(),
-        Emitter("LightningBolt", new ParticleRecipe(Sprite.Named("effects/skills/arc1")) { Rate = 20, Life = 0.1f, Direction = 0, Size = 1 }, length: 1)
+        Emitter(
+            "LightningBolt",
+            new ParticleRecipe(Sprite.Named("effects/skills/arc1")) { Rate = 20, Life = 0.1f, Direction = 0, Size = 1 },
+            length: 1)
             .Hidden());
 }

@@ -2,7 +2,9 @@ using static Vantrel.Content.SkillParts;
 
 namespace Vantrel.Content;
 
-/// <summary>The colour of a kind of shot, with its flash and its hit. Shots of one style share these, and so their pools.</summary>
+/// <summary>
+/// The colour of a kind of shot, with its flash and its hit. Shots of one style share these, and so their pools.
+/// </summary>
 internal sealed record ShotStyle(string Name, Color Color, string? Muzzle, string? Star, float Size = 1)
 {
     public static readonly ShotStyle Light = new("Light", Palette.Gold, "muzzleSmall", "hit", 0.85f);

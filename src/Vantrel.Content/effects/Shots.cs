@@ -41,7 +41,8 @@ internal static class Shots
     }
 
     /// <summary>A bullet's drawing, turned from the right to the up axis.</summary>
-    public static SceneObject Pointing(string sprite) => Drawing("Sprite", $"effects/bullets/{sprite}", DrawOrder.Bullets).Turned(90);
+    public static SceneObject Pointing(string sprite) =>
+        Drawing("Sprite", $"effects/bullets/{sprite}", DrawOrder.Bullets).Turned(90);
 
     public static SceneObject Trail(Color color) => Node("Trail", new TrailView
     {

@@ -67,7 +67,8 @@ public sealed class SquadBullets : IContentPack
     }
 
     private static SceneObject Piercing() =>
-        Node("BulletMachineGunSkill", new ForwardBullet(), new CircleArea { Radius = 0.25f }, Pointing("plasmaRed"), Trail(Blasts.Flame))
+        Node("BulletMachineGunSkill",
+                new ForwardBullet(), new CircleArea { Radius = 0.25f }, Pointing("plasmaRed"), Trail(Blasts.Flame))
             .Tagged(Tags.Bullet).OnLayer(Layers.PlayerBullet);
 
     private static SceneObject SteeringRocket() => Node("RocketBullet",

@@ -26,7 +26,8 @@ public class MyApplication : BaseApplication
 
     /// <summary>Creates the object if there is none. Only the caller who created it is told when the launch is over.</summary>
     public static MyApplication AttachApplication(Callback? onApplicationCompleteAction) =>
-        _instance ?? SceneObject.Create("MyApplication").Add(new MyApplication { onApplicationCompleteAction = onApplicationCompleteAction });
+        _instance
+        ?? SceneObject.Create("MyApplication").Add(new MyApplication { onApplicationCompleteAction = onApplicationCompleteAction });
 
     protected override IEnumerator<Wait> Initialize()
     {
@@ -36,7 +37,8 @@ public class MyApplication : BaseApplication
         IAPController.Instance.InitializePurchasing(ProductIds().ToDictionary(id => id, _ => ProductType.Consumable));
         yield return Wait.Frame;
 
-        Device.Ads.Initialize(new AdSettings(PauseOnBackground: true, ChildDirected: false, AdContentRating.G), HandleInitCompleteAction);
+        var settings = new AdSettings(PauseOnBackground: true, ChildDirected: false, AdContentRating.G);
+        Device.Ads.Initialize(settings, HandleInitCompleteAction);
         yield return Wait.Frame;
 
         yield return Wait.For(audioManager.InitAudioMixer("AudioMixer"));

@@ -2,7 +2,10 @@ using Korvex.Extensions;
 
 namespace Vantrel;
 
-/// <summary>The small operations that every screen uses: finding widgets, binding buttons, setting texts and switching things.</summary>
+/// <summary>
+/// The small operations that every screen uses: finding widgets, binding buttons, setting texts and switching
+/// things.
+/// </summary>
 public static class ExtensionMethod
 {
     private const float LowestClickPitch = 0.8f;
@@ -12,7 +15,9 @@ public static class ExtensionMethod
     private const float Arrived = 0.00001f;
 
     /// <summary>The shallowest descendant of that name, active or not; each further name is searched below the last.</summary>
-    /// <returns>Null if one is missing. That is a fault in the tree and is logged as an error, so callers need not check.</returns>
+    /// <returns>
+    /// Null if one is missing. That is a fault in the tree and is logged as an error, so callers need not check.
+    /// </returns>
     public static SceneNode FindDeepChilds(this Component root, params ReadOnlySpan<string> keys) => Follow(root.Node, keys)!;
 
     /// <inheritdoc cref="FindDeepChilds(Component, ReadOnlySpan{string})"/>
@@ -38,7 +43,8 @@ public static class ExtensionMethod
         };
     }
 
-    public static void SetAction(this ButtonWidget button, Callback<int> action, int value, string audioKey = AudioKey.BUTTON_CLICKED) =>
+    public static void SetAction(
+        this ButtonWidget button, Callback<int> action, int value, string audioKey = AudioKey.BUTTON_CLICKED) =>
         button.SetAction(() => action(value), audioKey);
 
     public static void SetText(this TextWidget label, object? value) => label.Text = $"{value}";
@@ -48,7 +54,8 @@ public static class ExtensionMethod
 
     public static void SetText(this ButtonWidget button, object? value) => LabelOf(button).SetText(value);
 
-    public static void SetText(this ButtonWidget button, string format, params object?[] args) => LabelOf(button).SetText(format, args);
+    public static void SetText(this ButtonWidget button, string format, params object?[] args) =>
+        LabelOf(button).SetText(format, args);
 
     public static void Set(this RichText label, object? value) => label.SetText(value);
 
@@ -83,7 +90,8 @@ public static class ExtensionMethod
 
     public static void Despawn(this SceneObject copy) => SpawnPool.Despawn(copy);
 
-    public static T Claim<T>(this T value, T minValue, T maxValue) where T : INumber<T> => KxExtensions.Claim(value, minValue, maxValue);
+    public static T Claim<T>(this T value, T minValue, T maxValue) where T : INumber<T> =>
+        KxExtensions.Claim(value, minValue, maxValue);
 
     public static T Abs<T>(this T value) where T : INumber<T> => T.Abs(value);
 

@@ -28,7 +28,8 @@ public sealed class LaunchTests
     public void A_switch_runs_while_paused_takes_every_touch_and_acts_in_the_new_scene()
     {
         using var game = new GameDriver().Start().Wait(1);
-        var (cover, roots, actedInNewScene) = (MySceneManager.instance.FindDeepChilds("FadingImage").Owner, Scenes.Roots.ToList(), false);
+        var cover = MySceneManager.instance.FindDeepChilds("FadingImage").Owner;
+        var (roots, actedInNewScene) = (Scenes.Roots.ToList(), false);
         Assert.NotEmpty(game.PressableButtons());
 
         Time.Scale = 0;

@@ -21,7 +21,8 @@ public class AudioManager : Component
     private SceneObject audioHolder = null!;
     private SoundMixer? mixer;
 
-    public static AudioManager Instance => instance.Value ?? throw new InvalidOperationException("Sound needs the application object.");
+    public static AudioManager Instance =>
+        instance.Value ?? throw new InvalidOperationException("Sound needs the application object.");
 
     /// <summary>The object that carries every voice's source.</summary>
     public static SceneObject Holder => Instance.audioHolder;
@@ -52,7 +53,8 @@ public class AudioManager : Component
         }
     }
 
-    public Audio PlaySound(SoundClip? clip, float volume, bool isLoop) => AudioPooler.Spawn(Channel.SOUND_FX, clip, isLoop).Play(volume);
+    public Audio PlaySound(SoundClip? clip, float volume, bool isLoop) =>
+        AudioPooler.Spawn(Channel.SOUND_FX, clip, isLoop).Play(volume);
 
     public Audio PlaySound(SoundClip? clip, float volume, float pitch) =>
         AudioPooler.Spawn(Channel.SOUND_FX, clip, pitch: pitch).Play(volume);

@@ -29,7 +29,9 @@ public static class AudioPooler
 
         internal Audio Take() => inactive.TryPop(out var idle)
             ? idle
-            : new Audio(this, AudioManager.Holder.Add(new SoundSource { Output = AudioManager.InstanceMixer?.FindGroup(mixerGroup) }));
+            : new Audio(
+                this,
+                AudioManager.Holder.Add(new SoundSource { Output = AudioManager.InstanceMixer?.FindGroup(mixerGroup) }));
 
         internal void Despawn(Audio audio)
         {

@@ -12,7 +12,8 @@ public class EffectBehaviour : Component
     protected override void OnCreate() => sprRenderer = GetComponentInChildren<SpriteView>()!;
 
     protected override void OnActivate() =>
-        sprRenderer.DOSpriteSheet(sprite_sequences).SetCurve(PresetCurves.Linear).SetDuration(Duration).OnComplete(Owner.Despawn).Play();
+        sprRenderer.DOSpriteSheet(sprite_sequences).SetCurve(PresetCurves.Linear).SetDuration(Duration)
+            .OnComplete(Owner.Despawn).Play();
 
     protected override void OnDeactivate()
     {

@@ -6,9 +6,11 @@ public class PoolManager : Singleton<PoolManager>
     private readonly Family<PoolObjectEffectType> effects = new();
 
     /// <summary>An active enemy, for the caller to place and set up.</summary>
-    public SceneObject GetEnemyObject(PoolObjectEnemyType objType) => enemies.Take(objType, PoolObjectLoader.InstantiateEnemyPrefab);
+    public SceneObject GetEnemyObject(PoolObjectEnemyType objType) =>
+        enemies.Take(objType, PoolObjectLoader.InstantiateEnemyPrefab);
 
-    public SceneObject GetEffectObject(PoolObjectEffectType objType) => effects.Take(objType, PoolObjectLoader.InstantiateEffectPrefab);
+    public SceneObject GetEffectObject(PoolObjectEffectType objType) =>
+        effects.Take(objType, PoolObjectLoader.InstantiateEffectPrefab);
 
     public void AddObject(PoolObject obj) => bullets.Park(obj.poolObjectType, obj.Owner);
 

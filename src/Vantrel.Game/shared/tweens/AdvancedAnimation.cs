@@ -3,7 +3,9 @@ namespace Korvex.DOAnimations;
 /// <summary>The value of a key-frame tween at a time from 0 to 1.</summary>
 public readonly record struct KeyNode<T>(float time, T value);
 
-/// <summary>A tween through two or more keys, the first at time 0. The curve must differ from each key's time to the next.</summary>
+/// <summary>
+/// A tween through two or more keys, the first at time 0. The curve must differ from each key's time to the next.
+/// </summary>
 public abstract class AdvancedAnimation<T>(KeyNode<T>[] keyFrames, SceneObject target) : BaseAnimation(target)
 {
     // The key that ends the current segment.

@@ -28,7 +28,8 @@ public static class AnimationExtensions
 
         public BaseAnimation DOColorSprite(Color start, Color end) => new SimpleSpriteColor(Take<View>(root), start, end);
 
-        public BaseAnimation DOColorSprite(params KeyNode<Color>[] keyFrames) => new AdvancedSpriteColor(keyFrames, Take<View>(root));
+        public BaseAnimation DOColorSprite(params KeyNode<Color>[] keyFrames) =>
+            new AdvancedSpriteColor(keyFrames, Take<View>(root));
 
         public BaseAnimation DOColorImage(Color start, Color end) => new SimpleImageColor(Take<ImageWidget>(root), start, end);
 

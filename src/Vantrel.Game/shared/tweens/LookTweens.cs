@@ -20,7 +20,8 @@ public class SimpleFadeAlpha(FadeGroup group, float start, float end) : BaseAnim
 /// <summary>Shows one or more sprites in turn, each for an equal share of the curve.</summary>
 public abstract class SheetAnimation(SceneObject target, Sprite[] sprites) : BaseAnimation(target)
 {
-    protected Sprite FrameAt(float evaluate) => sprites[KxExtensions.Claim((int)(evaluate * sprites.Length), 0, sprites.Length - 1)];
+    protected Sprite FrameAt(float evaluate) =>
+        sprites[KxExtensions.Claim((int)(evaluate * sprites.Length), 0, sprites.Length - 1)];
 }
 
 /// <summary>Shows a run of sprites in the world.</summary>

@@ -36,5 +36,6 @@ public static class PresetCurves
         new(new CurveKey(0, 0, OutTangent: leaving), new CurveKey(1, 1, InTangent: arriving));
 
     /// <summary>Level at every key.</summary>
-    private static Curve Through(params (float Time, float Value)[] keys) => new([.. keys.Select(key => new CurveKey(key.Time, key.Value))]);
+    private static Curve Through(params (float Time, float Value)[] keys) =>
+        new([.. keys.Select(key => new CurveKey(key.Time, key.Value))]);
 }

@@ -124,7 +124,8 @@ public sealed class ProjectileTests : AppTest
         Assert.False(flash.Owner.IsActive);
     }
 
-    private static T Spawn<T>(string path) where T : class => SpawnPool.Spawn<T>(Resources.Require<SceneObject>(path), Vector3.Zero);
+    private static T Spawn<T>(string path) where T : class =>
+        SpawnPool.Spawn<T>(Resources.Require<SceneObject>(path), Vector3.Zero);
 
     private static Dummy Place(float x, float y, string layer = Layers.Enemy) =>
         Declare.Node("Dummy", new Dummy(), new CircleArea { Radius = 0.1f }).At(x, y).OnLayer(layer).Copy().Require<Dummy>();

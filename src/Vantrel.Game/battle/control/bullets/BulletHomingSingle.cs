@@ -15,7 +15,8 @@ public class BulletHomingSingle : BaseRouterBullet
 
     protected override void OnFrame()
     {
-        if (isAlive && m_IHealth is not null && !Homing.Chase(Node, m_IHealth.GetCenterPos(), m_speed, homingIntensity, limitDistance))
+        if (isAlive && m_IHealth is not null
+            && !Homing.Chase(Node, m_IHealth.GetCenterPos(), m_speed, homingIntensity, limitDistance))
         {
             Arrive();
         }

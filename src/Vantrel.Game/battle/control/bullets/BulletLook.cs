@@ -16,7 +16,8 @@ internal sealed class BulletLook(SceneNode bullet, SceneNode? glow)
     {
         if (frames.Length > 0)
         {
-            sprite.DOSpriteSheet(frames).SetCurve(PresetCurves.Linear).SetLoop(-1).SetDuration(frames.Length / FramesPerSecond).Play();
+            sprite.DOSpriteSheet(frames).SetCurve(PresetCurves.Linear).SetLoop(-1)
+                .SetDuration(frames.Length / FramesPerSecond).Play();
         }
 
         bullet.DOScale(Vector3.Zero, Vector3.One).SetDuration(PopInSeconds).Play();

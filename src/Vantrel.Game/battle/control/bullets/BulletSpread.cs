@@ -7,5 +7,6 @@ public class BulletSpread : BulletDetectTarget
 
     private readonly EnemySearch enemies = new();
 
-    protected override void TakeDamage(BigValue damage, bool critical) => enemies.HurtAround(Node.Position, Radius, damage, critical);
+    protected override void TakeDamage(BigValue damage, bool critical) =>
+        enemies.HurtAround(Node.Position, Radius, damage, critical);
 }

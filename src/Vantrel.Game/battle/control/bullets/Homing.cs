@@ -21,5 +21,6 @@ internal static class Homing
     }
 
     /// <summary>Goes by the angle, since a bullet that is only popping in has no size and so no axes.</summary>
-    public static void FlyUp(this SceneNode bullet, float distance) => bullet.Position += Maths.Direction(bullet.Angle + 90).XYZ() * distance;
+    public static void FlyUp(this SceneNode bullet, float distance) =>
+        bullet.Position += Maths.Direction(bullet.Angle + 90).XYZ() * distance;
 }

@@ -13,7 +13,8 @@ public class ElectricityEffect : Component
     public void SetUnits(params UnitBase[] units) => this.units = units;
 
     public void FadeOutLine() =>
-        this.DOFloat(1, 0, UpdateLineWidth).SetDuration(FadeSeconds).SetDelay(HoldSeconds / FadeSeconds).OnComplete(Owner.Despawn).Play();
+        this.DOFloat(1, 0, UpdateLineWidth).SetDuration(FadeSeconds).SetDelay(HoldSeconds / FadeSeconds)
+            .OnComplete(Owner.Despawn).Play();
 
     public void UpdateLineWidth(float evaluate) => line.StartWidth = line.EndWidth = fullWidth * evaluate;
 
