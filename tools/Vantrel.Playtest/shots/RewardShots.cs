@@ -14,9 +14,11 @@ public sealed class RewardShots : IShotList
     private static Shot[] Shop =>
     [
         new("reward-shop", game => New(game).Press("btnShop")),
-        new("reward-shop-bought", game => Late(game).Press("btnShop").Press("DailyDeal/btnBuy[1]").Press("DailyDeal/btnBuy[0]", 0.75f)),
-        new("reward-shop-crates", game => New(game).Press("btnShop").Press("ImgSurvivalCrateBG/WatchBtn", 3.5f).Press("btnCloseAd")
-            .TapThroughRewards().Wait(3).Reach("ImgEliteCrateBG/WatchBtn")),
+        new("reward-shop-bought", game =>
+            Late(game).Press("btnShop").Press("DailyDeal/btnBuy[1]").Press("DailyDeal/btnBuy[0]", 0.75f)),
+        new("reward-shop-crates", game => New(game).Press("btnShop").Press("ImgSurvivalCrateBG/WatchBtn", 3.5f)
+            .Press("btnCloseAd")
+            .TapThroughRewards().Wait(3).Wheel(new Vector2(540, 1000), -3, thenWait: 2)),
         new("reward-shop-gold", game => Late(game).Press("CoinArea/btnGoShop")),
         new("reward-shop-crystals", game => Late(game).Press("E99Area/btnGoShop")),
     ];
@@ -25,7 +27,7 @@ public sealed class RewardShots : IShotList
     [
         new("reward-rack-idle", game => Rack(game)),
         new("reward-rack-unlocking", game => Unlocking(game).Press("btnClose")),
-        new("reward-rack-ready", game => Unlocking(game).Away(TimeSpan.FromHours(5))),
+        new("reward-rack-ready", game => Unlocking(game).Away(TimeSpan.FromHours(5)).Wait(1.5f)),
         new("reward-supply-idle", game => Rack(game).Press("ContainCrates[1]")),
         new("reward-supply-unlocking", game => Unlocking(game)),
         new("reward-supply-locked", game => Unlocking(game).Press("btnClose").Press("ContainCrates[1]")),
@@ -38,7 +40,8 @@ public sealed class RewardShots : IShotList
         new("reward-crate-2-waiting", game => Crate(game, CrateKinds.Elite, 10).Wait(2)),
         new("reward-crate-3-bursting", game => Crate(game, CrateKinds.Golden, 1).Wait(2).Press("btnPress", 0.45f)),
         new("reward-crate-4-turning", game => Crate(game, CrateKinds.Silver, 1).Wait(2).Press("btnPress", 1)),
-        new("reward-crate-5-weapon", game => Crate(game, CrateKinds.Prototype, 1).Wait(2).Press("btnPress", 2).Press("btnPress", 2)),
+        new("reward-crate-5-weapon", game =>
+            Crate(game, CrateKinds.Prototype, 1).Wait(2).Press("btnPress", 2).Press("btnPress", 2)),
         new("reward-summary-one", game => Crate(game, CrateKinds.Golden, 1).TapToSummary()),
         new("reward-summary-ten", game => Crate(game, CrateKinds.Elite, 10).TapToSummary()),
         new("reward-flying", game => Crate(game, CrateKinds.Golden, 1).TapThroughRewards().Wait(0.8f)),
@@ -71,7 +74,8 @@ public sealed class RewardShots : IShotList
 
     private static GameDriver Gift(GameDriver game, RewardKey key, int amount, CardFace face = default)
     {
-        New(game).OpenRewards().PreloadSingleItem((key, amount)).PresetCardInfo(face.IdHero, face.IdRank, face.IdWeapon).onOpenSingleItem();
+        New(game).OpenRewards().PreloadSingleItem((key, amount)).PresetCardInfo(face.IdHero, face.IdRank, face.IdWeapon)
+            .onOpenSingleItem();
         return game.Wait(1.5f);
     }
 

@@ -25,28 +25,33 @@ public static class CrateRack
         .From("Appear", to: "Idle", Condition.Finished);
 
     public static SceneObject Build() =>
-        Row("SupplyCrates", 9, Enumerable.Range(1, SupplyCrateConfig.Slots).Select(Slot)).Size(1040, SlotHeight).With(new SupplyCrateManager());
+        Row("SupplyCrates", 9, Enumerable.Range(1, SupplyCrateConfig.Slots).Select(Slot))
+            .Size(1040, SlotHeight)
+            .With(new SupplyCrateManager());
 
     public static SceneObject CratePopup() =>
         Popup("PopupSupplyCrate", "Supply Crate", 880, 1080,
-            Well("lableGold", Offer("SilverCrate", CrateKinds.Silver, Palette.Muted), Offer("GoldenCrate", CrateKinds.Golden, Palette.Gold))
+            Well("lableGold",
+                Offer("SilverCrate", CrateKinds.Silver, Palette.Muted),
+                Offer("GoldenCrate", CrateKinds.Golden, Palette.Gold))
                 .Size(800, 640).Top(420),
             RichLabel("tmpWarning", size: 42, sprites: Inline).Tinted(Palette.Gold).Size(780, 120).Bottom(268),
             Row("Choices", 24,
-                Action("btnUnlock", Tone.Main, ""),
+                Action("btnUnlock", Tone.Main, "")
+                    .With(Label("Hint", "Crates unlock while you are away").Tinted(Palette.Muted).Wide(780).At(206, 150)),
                 Action("btnWatch", Tone.Ad, "Half the time\n<sprite=4> Watch"),
                 Action("btnOpenNow", Tone.Buy, "")).AcrossBottom(150, gap: 44),
             CloseButton("btnClose"),
             new PopupSupplyCrate());
 
     private static SceneObject Slot(int number) =>
-        Patch($"SupplyCrate ({number})", Palette.Ink.WithAlpha(0.4f),
+        Patch($"SupplyCrate ({number})", Palette.Ink.WithAlpha(0.5f),
             Panel("ContainCrates",
-                Glow("BackgroundProcessing", Color.Hex(0xff9a2e), 236).Playing(Motions.Pulse).Hidden(),
+                Glow("BackgroundProcessing", Color.Hex(0xff9a2e), 310).Additive().Playing(Motions.Pulse).Hidden(),
                 Crate("SilverCrate", CrateKinds.Silver),
                 Crate("GoldenCrate", CrateKinds.Golden),
                 RichLabel("tmpTimer", size: 34, sprites: Inline).Wide(SlotWidth - 24).Top(36),
-                RichLabel("tmpLock", size: 34, sprites: Inline).Wide(SlotWidth - 24).Bottom(34)).Clickable().Hidden())
+                RichLabel("tmpLock", size: 42, sprites: Inline).Wide(SlotWidth - 56).Bottom(36)).Clickable().Hidden())
             .Size(SlotWidth, SlotHeight);
 
     private static SceneObject Crate(string name, int kind) =>
@@ -54,7 +59,7 @@ public static class CrateRack
             Widget("Ready",
                 Sparks.Rays("Light", Palette.Gold, 280),
                 Label("txtReady", "OPEN!", 38).Tinted(Palette.Green).Wide(200).Bottom(36)).Hidden(),
-            Picture("Box", CrateKinds.Table(kind).imgTopClose.Path).Size(168, 128).Pivoted(0.5f, 0).At(0, -66));
+            Picture("Box", CrateKinds.Table(kind).imgTopClose.Path).Size(168, 124).Pivoted(0.5f, 0).At(0, -60));
 
     private static SceneObject Offer(string name, int kind, Color colour)
     {
@@ -72,5 +77,6 @@ public static class CrateRack
     }
 
     private static SceneObject Action(string name, Tone tone, string text) =>
-        Button(name, tone, RichLabel("Text (TMP)", text, 42, [.. Inline, (4, "icons/signs/ad")]).Fill(20, 8, 20, 18)).Size(388, 150);
+        Button(name, tone, RichLabel("Text (TMP)", text, 42, [.. Inline, (4, "icons/signs/ad")]).Fill(20, 8, 20, 18))
+            .Size(388, 150);
 }

@@ -32,7 +32,7 @@ internal static class OpeningCrate
         .Show("ImgTopOpen", from: Bursts)
         .Show("Burst", from: Bursts)
         .Scale("Flash", (Bursts, 0.4f), (0.34f, 1.3f), (0.8f, 0.55f))
-        .Fade("Flash", (0.3f, 1), (0.8f, 0.4f));
+        .Fade("Flash", (0.3f, 1), (0.6f, 0.2f));
 
     private static readonly Clip OpenFirst = (Open with { Name = "OpenFirst" }).MoveY("Stand", (0, Raised), (Bursts, 0));
 
@@ -52,7 +52,7 @@ internal static class OpeningCrate
                             .Size(0).Scaled(Zoom).At(0, FloorBelowSeam * Zoom)).Size(0).Playing(Restless)).Size(0),
                 Sparks.Dust().With(new SoundCue { Sound = AudioKey.EXPLOSION_DULL, Volume = 0.45f }).Hidden(),
                 Widget("Burst", new SoundCue { Sound = AudioKey.MELEE_SKILL_WHOOSH },
-                    Glow("Flash", Palette.Cream, 760).Additive(),
+                    Glow("Flash", Palette.Gold, 0).Size(820, 520).At(0, 110).Additive(),
                     Sparks.Fountain()).Size(0).At(0, FloorBelowSeam * Zoom + 30).Hidden(),
                 Picture("PanelAmount", "ui/frames/disc", Label("txtCount", "0", 56).Fill(10))
                     .Tinted(Palette.Red).Size(112).At(235, 50).Playing(Motions.PopIn))

@@ -28,7 +28,8 @@ internal static class RevealCards
             .Tinted(Palette.Ink.WithAlpha(0.35f)).Size(width, width * 0.56f).Turned(22);
 
     public static SceneObject Stars(float size) =>
-        Row("Stars", 0, Enum.GetValues<Config.Rank>().Select(rank => Icon("icons/signs/star", size, $"{rank}"))).Size(size * 5, size);
+        Row("Stars", 0, Enum.GetValues<Config.Rank>().Select(rank => Icon("icons/signs/star", size, $"{rank}")))
+            .Size(size * 5, size);
 
     /// <summary>The level in the top left corner of a card.</summary>
     public static SceneObject Level(float size) =>
@@ -48,9 +49,11 @@ internal static class RevealCards
             Level(34).TopLeft(70, 34),
             Picture("imgRank").Size(120, 104).TopRight(46, 40),
             Label("txtName", size: 58).Bottom(150),
-            Bar("Slider", Palette.Green, "Fill", Label("txtProgress", size: 34).Fill(50, 0, 20, 0), Icon("icons/money/piece", 76).Left(10))
+            Bar("Slider", Palette.Green, "Fill",
+                Label("txtProgress", size: 34).Fill(50, 0, 20, 0),
+                Icon("icons/money/piece", 76).Left(10))
                 .Size(340, 58).Bottom(70, 12),
-            Button("txtNew", Tone.Danger, "NEW!", 40).Set<ButtonWidget>(tag => tag.Enabled = false)
+            Surface("txtNew", Face(Tone.Danger).Path, Label("Text", "NEW!", 40).Fill(10, 0, 10, 2 * Lift))
                 .Size(170, 84).Right(20, -50).Turned(10).Playing(Motions.Pulse));
 
     private static SceneObject Weapon() =>

@@ -1,6 +1,6 @@
 namespace Vantrel.Content;
 
-/// <summary>How the cards of the reward popup are turned up: out of a crate, or by themselves in the middle of the screen.</summary>
+/// <summary>How the reward popup's cards are turned up: out of a crate, or alone in the middle of the screen.</summary>
 internal static class RevealMotions
 {
     /// <summary>Where a card rests above the crate.</summary>
@@ -31,15 +31,15 @@ internal static class RevealMotions
         .Show("CardBack", until: turnsAt)
         .Show("Shine", from: turnsAt)
         .Scale("Light", (turnsAt, 0.2f), (turnsAt + 0.2f, 1.2f), (1, 1))
-        .Scale("Ring", (turnsAt, 0.3f), (turnsAt + 0.12f, 1.5f), (turnsAt + 0.4f, 2.3f))
-        .Fade("Ring", (turnsAt, 0.9f), (turnsAt + 0.4f, 0))
+        .Scale("Ring", (turnsAt, 0.3f), (turnsAt + 0.12f, 1.5f), (turnsAt + 0.3f, 2.1f))
+        .Fade("Ring", (turnsAt, 0.8f), (turnsAt + 0.12f, 0.3f), (turnsAt + 0.3f, 0))
         .Fade("Info", (turnsAt + 0.05f, 0), (turnsAt + 0.25f, 1))
         .Scale("Info/txtAmount", (turnsAt + 0.1f, 0), (turnsAt + 0.3f, 1.3f), (1, 1));
 
     /// <summary>It trembles before it turns, and the hero leaps out at the player.</summary>
     private static Clip Hero(Clip clip, float turnsAt) => clip
         .Show("RewardHero", from: turnsAt)
-        .Turn("Flight", (turnsAt * 0.4f, 0), (turnsAt * 0.52f, 6), (turnsAt * 0.64f, -6), (turnsAt * 0.76f, 5), (turnsAt * 0.9f, 0))
+        .Turn("Flight", (turnsAt * 0.4f, 0), (turnsAt * 0.55f, 7), (turnsAt * 0.72f, -7), (turnsAt * 0.9f, 0))
         .Scale("RewardHero/Back", (turnsAt, 0.7f), (turnsAt + 0.25f, 1.15f), (1, 1));
 
     /// <summary>It spins in, and the weapon swings into place.</summary>
@@ -53,5 +53,6 @@ internal static class RevealMotions
     private static Clip Item(Clip clip, float turnsAt) => clip
         .Show("RewardItem", from: turnsAt)
         .Turn("Flight", (0, -25), (turnsAt, 0))
-        .MoveY("imgReward", (turnsAt, 0), (turnsAt + 0.18f, 70), (turnsAt + 0.36f, 0), (turnsAt + 0.48f, 18), (turnsAt + 0.6f, 0));
+        .MoveY("imgReward",
+            (turnsAt, 0), (turnsAt + 0.18f, 70), (turnsAt + 0.36f, 0), (turnsAt + 0.48f, 18), (turnsAt + 0.6f, 0));
 }

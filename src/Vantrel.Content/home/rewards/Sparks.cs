@@ -26,15 +26,21 @@ public static class Sparks
     {
         Burst = 34,
         Area = new Vector2(1.3f, 0.1f),
-        Direction = (55, 125),
-        Speed = (6, 15),
+        Direction = (48, 132),
+        Speed = (9, 21),
         Gravity = 17,
         Life = (0.7f, 1.3f),
         StartColor = Palette.Gold,
     });
 
-    public static SceneObject Blast() =>
-        Emitter("Blast", Stars() with { Burst = 40, Area = new Vector2(1.6f, 2.2f), Speed = (7, 16), Drag = 2.6f, Life = (0.7f, 1.3f) });
+    public static SceneObject Blast() => Emitter("Blast", Stars() with
+    {
+        Burst = 40,
+        Area = new Vector2(1.6f, 2.2f),
+        Speed = (7, 16),
+        Drag = 2.6f,
+        Life = (0.7f, 1.3f),
+    });
 
     public static SceneObject Dust() => Emitter("Dust", new ParticleRecipe(Sprite.Named("effects/particles/glow"))
     {

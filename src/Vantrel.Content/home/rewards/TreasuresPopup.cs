@@ -15,8 +15,8 @@ public static class TreasuresPopup
             Vignette("Shade", Palette.Ink),
             OpeningCrate.Build(),
             RevealCards.Build(),
-            Widget("Scroll View", Summary(out var grid), new ScrollView { Content = grid }, PressButton()).Size(Canvas.Width, 1420))
-            .Blocking();
+            Widget("Scroll View", Summary(out var grid), new ScrollView { Content = grid }, PressButton())
+                .Size(Canvas.Width, 1420)).Blocking();
 
     private static SceneObject PressButton() =>
         Widget("btnPress", new ButtonWidget { Sinks = false },

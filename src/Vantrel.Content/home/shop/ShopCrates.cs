@@ -11,8 +11,9 @@ internal static class ShopCrates
         var crate = CrateKinds.Table(kind);
         var row = Panel(name,
             Well("Display",
-                Widget("Window", new Mask(), Sparks.Rays("Light", colour.WithAlpha(0.75f), 420), Sparks.Twinkle(260, 260, rate: 2 * kind))
-                    .Fill(8),
+                Widget("Window", new Mask(),
+                    Sparks.Rays("Light", colour.WithAlpha(0.75f), 420),
+                    Sparks.Twinkle(260, 260, rate: 2 * kind)).Fill(8),
                 Picture("Crate", crate.imgTopClose.Path).At(0, -6).Playing(Motions.Bob)).Size(320, Height - 40).Left(180),
             Label("txtName", CrateKinds.Title(kind), 48).Tinted(colour).Wide(620).TopLeft(Middle, 54),
             Contents(crate).TopLeft(Middle, 122),
@@ -30,7 +31,8 @@ internal static class ShopCrates
         var text = $"<sprite=0> {Range(crate.MinHeroFragment, crate.MaxHeroFragment)}    "
             + $"<sprite=1> {Range(crate.MinAmountWeapon, crate.MaxAmountWeapon)}    "
             + $"<sprite=2> {(crate.maxIdRankWeapon > 0 ? "up to " : "")}{best.Name}";
-        return RichLabel("tmpBonus", text, 36, (0, "icons/money/piece"), (1, "icons/signs/sword"), (2, best.BackIcon.Path)).Wide(620);
+        return RichLabel("tmpBonus", text, 36, (0, "icons/money/piece"), (1, "icons/signs/sword"), (2, best.BackIcon.Path))
+            .Wide(620);
     }
 
     public static string Range(int least, int most) => least == most ? $"{least}" : $"{least}-{most}";

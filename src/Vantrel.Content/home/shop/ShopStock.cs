@@ -49,5 +49,6 @@ internal static class ShopStock
         Free(key, amount) with { price = price, priceKey = currency, spritePrice = Sprite.Named(RewardLooks.IconOf(currency)) };
 
     private static PurchasePrototype[] Packs(string currency, params (string Name, int Amount)[] packs) =>
-        [.. packs.Select((pack, i) => new PurchasePrototype($"app.quellvox.vantrel.{currency}.pack{i + 1}", pack.Name, pack.Amount))];
+        [.. packs.Select((pack, i) =>
+            new PurchasePrototype($"app.quellvox.vantrel.{currency}.pack{i + 1}", pack.Name, pack.Amount))];
 }

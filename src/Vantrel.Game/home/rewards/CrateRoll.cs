@@ -7,7 +7,7 @@ public static class CrateRoll
 {
     private static GameManager Profile => GameManager.Instance;
 
-    /// <summary>What a stack of crates holds, summed by kind and in the order of its reveals. Each weapon is a reveal of its own.</summary>
+    /// <summary>What a stack of crates holds, in the order of its reveals: summed by kind, but weapon by weapon.</summary>
     public static List<(RewardKey Key, int Amount)> Contents(CrateTable crate, int count)
     {
         int fragments = 0, weapons = 0, skills = 0, parts = 0, crystals = 0, gold = 0;

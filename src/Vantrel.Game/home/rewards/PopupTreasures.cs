@@ -2,7 +2,7 @@ using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel.MenuScripts;
 
-/// <summary>The reward popup. It opens crates and shows gifts, a reward for each press, and pays each as it is revealed.</summary>
+/// <summary>Opens crates and shows gifts, a reward for each press, and pays each reward as it is revealed.</summary>
 /// <remarks>Open it through the navigator before starting a run. Rewards and waiting crates may be handed in earlier.</remarks>
 public sealed class PopupTreasures : BasePopup
 {

@@ -49,7 +49,8 @@ internal sealed class SummaryReward(SceneNode summary, IReadOnlyDictionary<Rewar
             (index == cards.Count - 1 ? pop.OnComplete(done) : pop).Play();
         }
 
-        grid.DOFloat(1, 0).SetUpdateCallback(position => scroll.VerticalPosition = position).SetDuration(cards.Count * apart).Play();
+        grid.DOFloat(1, 0).SetUpdateCallback(position => scroll.VerticalPosition = position).SetDuration(cards.Count * apart)
+            .Play();
     }
 
     public void Clear()

@@ -15,8 +15,10 @@ public sealed class UIRewardEffect : Component
     private const float PunchSeconds = 0.1f;
 
     private static readonly PerRun<UIRewardEffect> Current = new();
-    private static readonly KeyNode<Vector3>[] TokenSwell = [new(0, Vector3.One), new(0.3f, new Vector3(1.5f)), new(1, Vector3.One)];
-    private static readonly KeyNode<Vector3>[] IconSwell = [new(0, Vector3.One), new(0.65f, new Vector3(1.6f)), new(1, Vector3.Zero)];
+    private static readonly KeyNode<Vector3>[] TokenSwell =
+        [new(0, Vector3.One), new(0.3f, new Vector3(1.5f)), new(1, Vector3.One)];
+    private static readonly KeyNode<Vector3>[] IconSwell =
+        [new(0, Vector3.One), new(0.65f, new Vector3(1.6f)), new(1, Vector3.Zero)];
 
     /// <summary>The header's counters.</summary>
     public required SceneNode PanelGold, PanelCrystal, PanelSparepart;
@@ -52,7 +54,8 @@ public sealed class UIRewardEffect : Component
     private static Vector3 Near(Vector3 point, float reach) => point + (reach * Rng.InsideUnitCircle()).XYZ();
 
     private static void ElasticAnimation(SceneNode counter) =>
-        counter.DOScale(Vector3.One, new Vector3(PunchScale)).SetCurve(PresetCurves.InOutElastic).SetDuration(PunchSeconds).Play();
+        counter.DOScale(Vector3.One, new Vector3(PunchScale)).SetCurve(PresetCurves.InOutElastic).SetDuration(PunchSeconds)
+            .Play();
 
     private IEnumerator<Wait> DORewardAnimation(string template, Vector3 start, Vector3 end, SceneNode counter)
     {

@@ -50,7 +50,8 @@ public sealed class PanelShop : BackdropPanel, IAPCallback, IAdCallback
     }
 
     /// <param name="normalize">1 is the top of the shop and 0 its bottom.</param>
-    public void SetNormalizeScroll(float normalize) => Node.FindDeepChilds<ScrollView>("Scroll View").VerticalPosition = normalize;
+    public void SetNormalizeScroll(float normalize) =>
+        Node.FindDeepChilds<ScrollView>("Scroll View").VerticalPosition = normalize;
 
     public void OnPurchaseCompleted(string productId)
     {

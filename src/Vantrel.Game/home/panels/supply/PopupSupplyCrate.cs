@@ -116,7 +116,8 @@ public sealed class PopupSupplyCrate : BasePopup, SupplyCrateManager.ICooldown, 
     {
         var isGolden = Slots[index].type == SupplyCrateData.Golden;
         controller.onClose();
-        controller.onOpen<PopupTreasures>(PopupKey.TREASURE).PreloadBox(isGolden ? CrateKinds.Golden : CrateKinds.Silver, 1).onOpenBox();
+        controller.onOpen<PopupTreasures>(PopupKey.TREASURE).PreloadBox(isGolden ? CrateKinds.Golden : CrateKinds.Silver, 1)
+            .onOpenBox();
 
         Slots[index] = new SupplyCrateData { duration = Slots[index].duration };
         GameManager.Instance.SaveSupplyCrates();

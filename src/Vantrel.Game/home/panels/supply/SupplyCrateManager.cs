@@ -52,13 +52,14 @@ public sealed class SupplyCrateManager : Component
 
     protected override void OnCreate()
     {
-        supplyCrates = [.. Enumerable.Range(1, Slots.Length).Select(slot => new SupplyCrate(Node.Find($"SupplyCrate ({slot})")!))];
+        supplyCrates = [.. Slots.Select((_, index) => new SupplyCrate(Node.FindDeepChilds($"SupplyCrate ({index + 1})")))];
         foreach (var (index, crate) in supplyCrates.Index())
         {
             crate.btnOpen.SetAction(SupplyCrateOnClicked, index, AudioKey.POPUP_CLICKED);
         }
 
-        drawnKinds = Prefs.GetArray(PrefsKey.PREF_DUMMY_ARRAY_SUPPLY_CRATE, new int[Slots.Length], kinds => kinds.Length == Slots.Length);
+        drawnKinds = Prefs.GetArray(
+            PrefsKey.PREF_DUMMY_ARRAY_SUPPLY_CRATE, new int[Slots.Length], kinds => kinds.Length == Slots.Length);
     }
 
     protected override void OnActivate() => ReloadTimer();

@@ -10,7 +10,8 @@ internal static class SupplyTimes
     extension(SupplyCrateData crate)
     {
         /// <summary>Whole seconds, negative once the time has passed. An unreadable end counts as reached.</summary>
-        public double SecondsLeft => TimerHelper.TryParse(crate.dateTime, out var end) ? Math.Round((end - Time.Now).TotalSeconds) : 0;
+        public double SecondsLeft =>
+            TimerHelper.TryParse(crate.dateTime, out var end) ? Math.Round((end - Time.Now).TotalSeconds) : 0;
 
         public string HoursText => string.Create(CultureInfo.InvariantCulture, $"{crate.duration / TimeSpan.SecondsPerHour}H");
     }

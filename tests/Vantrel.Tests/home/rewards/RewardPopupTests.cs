@@ -1,0 +1,150 @@
+using Vantrel.Content;
+using static Vantrel.MenuScripts.MenuDefination;
+
+namespace Vantrel.Tests.Home;
+
+public sealed class RewardPopupTests : RewardTest
+{
+    private static PopupTreasures ClosedPopup => HomeManager.Instance.Popup.GetPopup<PopupTreasures>(PopupKey.TREASURE);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.12f)]
+    [InlineData(0.22f)]
+    [InlineData(1.4f)]
+    public void AtAnyPaceOfPressingEveryCountedRewardIsRevealedOnce(float secondsApart)
+    {
+        game.Load(SavedProfile.Bare).Start().OpenRewards().PreloadBox(CrateKinds.Elite, 2).onOpenBox();
+        var (expected, count) = (Belongings(), int.Parse(game.Wait(1.1f).Read("txtCount")));
+        for (var press = 0; press <= 2 * count && !game.Sees("Summary"); press++)
+        {
+            game.Press("btnPress", secondsApart);
+        }
+
+        Assert.Equal(count, SummaryCards().Count);
+        AddSummaryTo(expected);
+        game.TapThroughRewards().Away();
+        Assert.Equal(expected, Belongings());
+    }
+
+    [Fact]
+    public void AGiftIsPaidAtOnceAndFliesToTheHeaderAfterItsSummary()
+    {
+        var closings = 0;
+        game.Load(SavedProfile.Bare).Start().OpenRewards()
+            .PreloadSingleItem((RewardKey.GOLD, 700)).SetCallback(() => closings++).onOpenSingleItem();
+        Assert.Equal(700, Profile.Gold);
+
+        game.Wait(1).Press("btnPress", thenWait: 0).Press("btnPress");
+        Assert.True(game.Sees("Summary"));
+
+        game.Press("btnPress", thenWait: 0.9f);
+        Assert.Equal((1, 6), (closings, Tokens()));
+
+        game.Wait(2);
+        Assert.Equal((0, Vector3.One), (Tokens(), game.Find("CoinArea").Node.LocalScale));
+
+        int Tokens() => game.Find("UIRewardEffect").Node.Children.Count(token => token.Owner.IsActive);
+    }
+
+    [Fact]
+    public void PresetCardsTellWhatIsNewAndWhatIsNotYetUsable()
+    {
+        game.Load(SavedProfile.Bare).Start().OpenRewards()
+            .PreloadSingleItem((RewardKey.WEAPON_CARD, 1), (RewardKey.HERO_CARD, 4)).PresetCardInfo(1, 1, 2).onOpenSingleItem();
+        Assert.Equal("* Require unlock Riddle", game.Wait(1).Read("txtRequire"));
+        Assert.Equal([(2, 1)], Profile.DicWeapon[Config.HeroSkin.Riddle].Select(weapon => (weapon.idWeapon, weapon.idRank)));
+
+        game.Press("btnPress");
+        Assert.Equal(("0/30", true), (game.Read("txtProgress"), game.Sees("txtNew")));
+        Assert.Equal((true, 4), (Profile.ListHero[1].isHave, Profile.PieceHero));
+    }
+
+    [Fact]
+    public void ARunWithoutCardsGoesOnToTheWaitingCratesKindByKind()
+    {
+        game.Load(SavedProfile.Bare).Start();
+        ClosedPopup.AddOwnedBox(CrateKinds.Prototype, 1);
+        ClosedPopup.AddOwnedBox(CrateKinds.Survival, 1);
+        ClosedPopup.AddOwnedBox(CrateKinds.Prototype, 1);
+        game.OpenRewards().onOpenSingleItem();
+        Assert.Equal("PROTOTYPE CRATE", game.Wait(2).Read("Creates/txtTitle"));
+
+        game.TapToSummary();
+        Assert.InRange(Belongings()["weapon"], 4, 6);
+        Assert.Equal("SURVIVAL CRATE", game.Press("btnPress", thenWait: 2).Read("Creates/txtTitle"));
+
+        game.TapThroughRewards().OpenRewards().onOpenSingleItem();
+        Assert.True(HomeManager.Instance.Popup.IsNone);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatIsNotYetRevealedIsPaidOnQuittingOrLeaving(bool quits)
+    {
+        game.Load(SavedProfile.Bare).Start();
+        ClosedPopup.PreloadSingleItem((RewardKey.E99, 77)).AddOwnedBox(CrateKinds.Survival, 10);
+        game.OpenRewards().PreloadBox(CrateKinds.Elite, 1).onOpenBox();
+        game.Wait(2).Press("btnPress", thenWait: 0.1f);
+
+        _ = quits ? game.Away() : game.Open("Menu");
+        Assert.Equal(77, Profile.E99);
+        Assert.InRange(Belongings()["weapon"], 13, 14);
+        Assert.InRange((double)Profile.Gold, 15000, 45000);
+    }
+
+    [Theory]
+    [InlineData(20, 0, 1)]
+    [InlineData(40, 0, 3)]
+    [InlineData(41, 2, 5)]
+    [InlineData(80, 3, 7)]
+    [InlineData(81, 6, 7)]
+    public void LaterHeroesAndWeaponsComeWithLaterLevels(int level, int lastHero, int lastWeapon)
+    {
+        game.Load(SavedProfile.Bare with { Level = level }).Start();
+        var weapons = Draws(RewardKey.WEAPON_CARD);
+        Assert.Equal(lastHero, Draws(RewardKey.HERO_CARD).Max(face => face.IdHero));
+        Assert.Equal((lastWeapon, 2), (weapons.Max(face => face.IdWeapon), weapons.Max(face => face.IdRank)));
+        Assert.All(weapons, face => Assert.True(face.IdWeapon < WeaponFamily.All[face.IdHero].Names.Length));
+
+        static List<CardFace> Draws(RewardKey key) =>
+            [.. Enumerable.Range(0, 400).Select(_ => CrateRoll.DrawFace(key, CrateTable.Elite))];
+    }
+
+    [Fact]
+    public void CratesHoldOnlyHealthAndTheUnlockedSkills()
+    {
+        game.Load(SavedProfile.Bare).SetList(PrefsKey.LIST_UNLOCK_SKILLS, [RewardKey.CRITICAL]).Start();
+        var keys = Enumerable.Range(0, 50).SelectMany(_ => CrateRoll.Contents(CrateTable.Elite, 1)).Select(reward => reward.Key);
+        Assert.Equal([RewardKey.HEALTH, RewardKey.CRITICAL], keys.Where(key => key >= RewardKey.HEALTH).Distinct().Order());
+    }
+
+    [Fact]
+    public void TheSummaryOfTenEliteCratesScrollsFromEndToEndWithoutClosing()
+    {
+        game.Load(SavedProfile.Bare).Start().OpenRewards().PreloadBox(CrateKinds.Elite, 10).onOpenBox();
+        var window = game.TapToSummary().Find("Summary/Viewport").Ui.CanvasRect;
+        Assert.True(IsInSight(SummaryCards()[^1]) && !IsInSight(SummaryCards()[0]));
+
+        game.Drag(new Vector2(540, 300), new Vector2(540, 1600)).Wait(2);
+        Assert.True(IsInSight(SummaryCards()[0]));
+
+        bool IsInSight(SceneNode card) => window.Contains(card.Ui.CanvasRect.Min) && window.Contains(card.Ui.CanvasRect.Max);
+    }
+
+    [Fact]
+    public void TheIconGridCentresAndGrantsALastRowThatIsNotFull()
+    {
+        game.Load(SavedProfile.Bare).Start().Show(() => [Resources.Require<SceneObject>(RewardGridPack.GridPath)]);
+        var grid = game.Find<CreatesItemOpen>();
+        grid.spacingX = 230;
+        grid.StartRoutine(grid.ShowReward(7));
+        game.Wait(3.5f);
+
+        Assert.Equal(
+            [new(-460, 0), new(-230, 0), new(0, 0), new(230, 0), new(460, 0), new(-115, -250), new Vector2(115, -250)],
+            grid.Owner.GetComponentsInChildren<RewardInCrate>().Select(icon => icon.Ui.AnchoredPosition));
+        Assert.Equal(7, Belongings()["weapon"] + Profile.PieceHero);
+    }
+}
