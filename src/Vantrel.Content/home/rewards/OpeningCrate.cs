@@ -34,7 +34,12 @@ internal static class OpeningCrate
         .Scale("Flash", (Bursts, 0.4f), (0.34f, 1.3f), (0.8f, 0.55f))
         .Fade("Flash", (0.3f, 1), (0.6f, 0.2f));
 
-    private static readonly Clip OpenFirst = (Open with { Name = "OpenFirst" }).MoveY("Stand", (0, Raised), (Bursts, 0));
+    private static readonly Clip OpenFirst = (Open with { Name = "OpenFirst" })
+        .MoveY("Stand", (0, Raised), (Bursts, 0))
+        .Scale("Aura", (0, 1), (Bursts, 0.3f))
+        .Scale("txtTitle", (0, 1), (Bursts, 0))
+        .Show("Aura", until: Bursts)
+        .Show("txtTitle", until: Bursts);
 
     private static readonly Clip Restless = new Clip("Restless", 1.7f)
         .Turn("", (0.66f, 0), (0.73f, 2.5f), (0.8f, -2.5f), (0.87f, 1.5f), (0.94f, 0))

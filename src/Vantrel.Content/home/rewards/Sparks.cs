@@ -35,10 +35,11 @@ public static class Sparks
 
     public static SceneObject Blast() => Emitter("Blast", Stars() with
     {
-        Burst = 40,
+        Burst = 56,
         Area = new Vector2(1.6f, 2.2f),
-        Speed = (7, 16),
-        Drag = 2.6f,
+        Speed = (9, 20),
+        Drag = 3.2f,
+        Size = (0.7f, 1.4f),
         Life = (0.7f, 1.3f),
     });
 
