@@ -1,0 +1,46 @@
+using static Vantrel.Content.FieldPieces;
+
+namespace Vantrel.Content;
+
+/// <summary>The campaign's field, with the wall at its middle, and the ground of each act.</summary>
+public sealed class CampaignScene : IContentPack
+{
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.AddScene("Campaign", Build);
+        foreach (var act in Enumerable.Range(1, Enum.GetValues<Config.Location>().Length))
+        {
+            catalogue.Add($"Environment/EnvironmentAct{act}", () => Drawing("Environment", $"ground/act{act}/ground", DrawOrder.Ground));
+        }
+    }
+
+    private static SceneObject[] Build() =>
+    [
+        MainCamera(ControlCamera.NearestSize, isSurvival: false),
+        CampaignHud.Build(),
+        Node("GameController", new GameController()),
+        Strongholds.Sandbags(),
+        Aircraft.SquadHelicopter(),
+        TapGun(),
+        Node("CharacterPool"),
+        Node("EnemyPool"),
+        Node("BloodEnemyPool"),
+        Points("PosSpawnSoldier", (-0.73f, 0.36f), (0.89f, 0.36f), (-1.09f, -0.68f), (0.57f, -0.78f)),
+        PatrolRound(),
+        AttackArea(),
+        Area("PosMove", 0, 6, 6, 1),
+
+        // Enemies wait here for their turn, so these lie out of sight and out of every weapon's reach.
+        Node("PosSpawn",
+            Area("North", 0, 11, 10, 0.5f),
+            Area("South", 0, -12.4f, 10, 0.5f),
+            Area("NorthGate", 0, 11, 3, 0.5f),
+            Area("East", 11.8f, 0, 0.5f, 7),
+            Area("West", -11.8f, 0, 0.5f, 7)),
+        Node("PosAround",
+            Area("UpperLeft", -4.4f, 2.5f, 1.2f, 2),
+            Area("UpperRight", 4.4f, 2.5f, 1.2f, 2),
+            Area("LowerLeft", -4.4f, -2.8f, 1.2f, 2),
+            Area("LowerRight", 4.4f, -2.8f, 1.2f, 2)),
+    ];
+}

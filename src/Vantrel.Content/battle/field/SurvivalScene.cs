@@ -1,0 +1,50 @@
+using static Vantrel.Content.FieldPieces;
+
+namespace Vantrel.Content;
+
+/// <summary>Survival's field: the squad on its truck, on a desert road without an end.</summary>
+public sealed class SurvivalScene : IContentPack
+{
+    private const int RoadPieces = 3;
+
+    public void Register(Catalogue catalogue) => catalogue.AddScene("Survival", Build);
+
+    private static SceneObject[] Build() =>
+    [
+        MainCamera(ControlCamera.WidestSize, isSurvival: true),
+        SurvivalHud.Build(),
+        Node("ControlSurvival", new ControlSurvival()),
+        Road().As(out SceneNode road),
+        Strongholds.Truck(road),
+        TapGun(),
+        Node("CharacterPool"),
+        Node("EnemyPool"),
+        Points("PosSpawnSoldier", (-1.35f, 0.36f), (0.62f, 0.36f), (-1.87f, -0.62f), (0.1f, -0.62f)),
+        PatrolRound(),
+        AttackArea(),
+
+        // One for each enemy of a wave, just out of sight since nobody waits here. A boss comes from the last.
+        Node("PosSpawn",
+            Area("West", -7.2f, 0, 0.6f, 6),
+            Area("East", 7.2f, 0, 0.6f, 6),
+            Area("NorthWest", -6.9f, 6, 0.6f, 3),
+            Area("NorthEast", 6.9f, 6, 0.6f, 3),
+            Area("SouthWest", -6.9f, -6, 0.6f, 3),
+            Area("SouthEast", 6.9f, -6, 0.6f, 3),
+            Area("North", 0, 9, 5, 0.6f)),
+    ];
+
+    private static SceneObject Road()
+    {
+        const float spacing = ScrollMap.XChangePiece / RoadPieces;
+        var pieces = Enumerable.Range(0, RoadPieces)
+            .Select(index => Drawing($"Piece{index}", "ground/survival/ground", DrawOrder.Ground).At(index * spacing, 0))
+            .ToArray();
+
+        // Stretched so that a piece jumps exactly as far as the map slides in a round, or the road would fall behind.
+        // The splashes lie on the road, and are left behind with it.
+        return Node("ScrollingMap", pieces)
+            .With(new ScrollMap { scrollChild = [.. pieces.Select(piece => piece.Node)] }, Node("BloodEnemyPool"))
+            .Scaled(ScrollMap.DistanceChange / spacing, 1);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Vantrel;
+
+/// <summary>The player's own gun. Each tap sends a bullet from the tapped point to an enemy, the same one until it dies.</summary>
+/// <remarks>The HUD sets its damage from the tap level.</remarks>
+public sealed class TapUnit : UnitBase
+{
+    private const int MostFound = 25;
+    private const float ShotVolume = 0.8f;
+
+    private readonly Area?[] unitFounds = new Area?[MostFound];
+    private readonly LayerMask enemyMask = LayerMask.Of(Layers.Enemy);
+    private SceneObject prefabBullet = null!;
+
+    public TapUnit() => attackRange = 10;
+
+    /// <summary>The world point of the latest tap.</summary>
+    public Vector3 PosTap { get; set; }
+
+    /// <summary>One tap shot.</summary>
+    public override void OnUpdate()
+    {
+        if (BaseGameControl.instance is { isPause: false, isEnd: false })
+        {
+            FindEnemy();
+        }
+    }
+
+    public override void FindEnemy()
+    {
+        if (closestTarget is { isDie: false } || GetClosestUnit())
+        {
+            Attack();
+        }
+    }
+
+    public override void Attack()
+    {
+        SpawnPool.Spawn<BaseBullet>(prefabBullet, PosTap).SetDamage(baseDamage, false).SetTarget(closestTarget!, null);
+        AudioUtilities.PlaySound(AudioKey.MACHINE_GUN_SMALL, ShotVolume);
+    }
+
+    protected override void OnCreate() => prefabBullet = Resources.Require<SceneObject>("Gameplay/Bullets/Bullet1");
+
+    protected override void OnFrame()
+    {
+        // Or a later tap would find it alive again, reused by a new wave and waiting out of sight.
+        if (closestTarget is { isDie: true })
+        {
+            closestTarget = null;
+        }
+    }
+
+    /// <summary>Of the enemies in reach of the wall, takes the one nearest to the tap.</summary>
+    private bool GetClosestUnit()
+    {
+        closestTarget = null;
+        var minDistance = float.MaxValue;
+        var count = Physics.OverlapCircle(CentrePos.XY(), attackRange, unitFounds, enemyMask);
+        foreach (var area in unitFounds.AsSpan(0, count))
+        {
+            var distance = Maths.Distance(PosTap, area!.Node.Position);
+            if (distance < minDistance && area.GetComponent<UnitBase>() is { isDie: false } unit)
+            {
+                (closestTarget, minDistance) = (unit, distance);
+            }
+        }
+
+        return closestTarget is not null;
+    }
+}
