@@ -3,6 +3,9 @@ namespace Vantrel;
 /// <summary>What the HUDs of both modes share: the health bars, the popups that freeze the battle, x2 speed and auto tap.</summary>
 public abstract class BaseUIManager : Component
 {
+    private const float HurtSeconds = 0.3f;
+    private const double X2SpeedSeconds = 90;
+    private const double AutoTapSeconds = 90;
     private static readonly PerRun<BaseUIManager?> Current = new();
 
     public readonly Color IconSkill_ValidColor = new(0.4f, 0.95f, 1);
@@ -22,6 +25,12 @@ public abstract class BaseUIManager : Component
 
     public TextWidget textHpPlayer = null!, textHpEnemy = null!;
     public ImageWidget hpBarPlayer = null!, hpBarEnemy = null!;
+
+    protected SceneNode topUI = null!, middleUI = null!, botUI = null!, mainUI = null!;
+    protected SceneObject blurUI = null!;
+    protected ButtonWidget btnX2Speed = null!, btnAutoTap = null!;
+
+    private RoutineHandle? x2SpeedCountdown;
 
     // The controller needs the HUD when it is created, and the wall sums the squad's health only after the HUD has set it.
     protected BaseUIManager() => StartOrder = -10;
@@ -50,9 +59,137 @@ public abstract class BaseUIManager : Component
     /// <summary>Pays a kill's reward.</summary>
     public abstract void EarnCoin(BigValue coin);
 
-    public void OnHurtEffect() => imgHurtEffect.Color = colorHurt;
+    public virtual void OnUpdateCoinText()
+    {
+    }
 
-    public void AirDropOnClicked() => Pace.Hold(Owner);
+    /// <summary>Shows each global skill's count, and lets those be pressed that have a use left.</summary>
+    public void ReloadSkills() => Require<GlobalSkills>().Reload();
 
-    protected override void OnCreate() => Current.Value ??= this;
+    /// <summary>Flashes the screen red, unless the last flash is still fading.</summary>
+    public void OnHurtEffect()
+    {
+        if (!imgHurtEffect.Owner.IsActiveSelf)
+        {
+            imgHurtEffect.onActive();
+            imgHurtEffect.DOColorImage(colorHurt, Color.Clear).SetDuration(HurtSeconds).OnComplete(imgHurtEffect.onDeactive).Play();
+        }
+    }
+
+    public void X2SpeedOnClicked() => OpenPopup("PopupX2Speed");
+
+    public void AutoTapOnClicked() => OpenPopup("PopupAutoTap");
+
+    public void AirDropOnClicked() => OpenPopup("PopupAirDrop");
+
+    public void ClosePopup(SceneObject popup)
+    {
+        blurUI.SetActive(false);
+        popup.SetActive(false);
+        Pace.Release(popup);
+    }
+
+    public void StartX2Speed()
+    {
+        Pace.IsDoubled = true;
+        x2SpeedCountdown = StartBoost(btnX2Speed, X2SpeedSeconds, () => Pace.IsDoubled = false);
+    }
+
+    public virtual void StartAutoTap() => StartAutoTap(AutoTapSeconds);
+
+    /// <summary>Counts real seconds down on a label. Only a pause holds it, not a time scale of 0.</summary>
+    public static IEnumerator<Wait> runCountDown(double interval, TextWidget label, Callback onComplete)
+    {
+        while (interval >= 0)
+        {
+            if (!BaseGameControl.instance.isPause)
+            {
+                label.Text = CountdownText(TimeSpan.FromSeconds(interval--));
+            }
+
+            yield return Wait.RealSeconds(1);
+        }
+
+        yield return Wait.Frame;
+        onComplete();
+    }
+
+    public static string CountdownText(TimeSpan left) => $"{left.Minutes:d2}:{left.Seconds:d2}";
+
+    public static T GetHero<T>(int index) where T : class => BaseGameControl.instance.unitTeam1List[index].Require<T>();
+
+    /// <summary>Makes a slot's button work a hero's skill: the grenade heroes aim theirs, the others' goes off on a click.</summary>
+    protected static void BindHeroSkill(ButtonSkill button, StaticUnit hero)
+    {
+        if (hero is PistonUnit thrower)
+        {
+            button.onDown += thrower.UseSkill;
+            button.onDrag += thrower.OnGrenadeDrag;
+            button.onUp += thrower.OnGrenadeUp;
+        }
+        else
+        {
+            button.Clicked += hero.UseSkill;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Current.Value ??= this;
+        topUI = m_Canvas.FindDeepChilds("TopUI");
+        middleUI = m_Canvas.FindDeepChilds("MiddleUI");
+        botUI = m_Canvas.FindDeepChilds("BotUI");
+        mainUI = m_Canvas.FindDeepChilds("MainUI");
+        blurUI = mainUI.FindDeepChilds("UIBlur").GetChild(0).Owner;
+        hpBarPlayer = topUI.FindDeepChilds<ImageWidget>("FillImagePlayerBar");
+        hpBarEnemy = topUI.FindDeepChilds<ImageWidget>("FillImageEnemyBar");
+        textHpPlayer = topUI.FindDeepChilds<TextWidget>("TextHpPlayer");
+        textHpEnemy = topUI.FindDeepChilds<TextWidget>("TextHpEnemy");
+        btnX2Speed = topUI.FindDeepChilds<ButtonWidget>("btnX2Speed");
+        btnX2Speed.SetAction(X2SpeedOnClicked, CLICK);
+    }
+
+    /// <summary>Shows a popup over the dimmed and frozen battle.</summary>
+    protected SceneObject OpenPopup(string name)
+    {
+        var popup = mainUI.FindDeepChilds(name).Owner;
+        blurUI.SetActive(true);
+        popup.SetActive(true);
+        Pace.Hold(popup);
+        return popup;
+    }
+
+    protected void StartAutoTap(double seconds, Callback? onEnd = null)
+    {
+        ControlCamera.instance.OnAutoTap();
+        StartBoost(btnAutoTap, seconds, ControlCamera.instance.OffAutoTap + onEnd);
+    }
+
+    /// <summary>Clears the way for a result screen: normal speed, and no popup, not even one opened in this very frame.</summary>
+    protected void SettleForResult()
+    {
+        while (Pace.Holders is [.., var popup])
+        {
+            ClosePopup(popup);
+        }
+
+        x2SpeedCountdown?.Stop();
+        btnX2Speed.Node.FindDeepChilds("tmpCountdown").onDeactive();
+        Pace.IsDoubled = false;
+        blurUI.SetActive(true);
+    }
+
+    /// <summary>Locks a boost's button, with a countdown on it, for as long as the boost runs.</summary>
+    private RoutineHandle StartBoost(ButtonWidget button, double seconds, Callback onEnd)
+    {
+        var label = button.Node.FindDeepChilds<TextWidget>("tmpCountdown");
+        label.onActive();
+        button.Interactable = false;
+        return StartRoutine(runCountDown(seconds, label, () =>
+        {
+            onEnd();
+            label.onDeactive();
+            button.Interactable = true;
+        }));
+    }
 }

@@ -1,15 +1,115 @@
+using static Vantrel.MenuDefination;
+
 namespace Vantrel;
 
-/// <summary>The campaign's HUD.</summary>
+/// <summary>The campaign's HUD: the gold, the squad's slots, the locks on the skills and the ways to its panels.</summary>
 public sealed class UIManager : BaseUIManager
 {
+    /// <summary>Portraits and skill icons by hero id, and skill backgrounds by slot. The last of each is the tap unit's.</summary>
+    public required Sprite[] charSprite, bgSkillSprite, skillSprite;
+
+    /// <summary>The global skills' icons, from health on.</summary>
+    public required Sprite[] globalSprite;
+
+    public required WinScreen winUI;
+    public required LoseScreen loseUI;
     public SlotUI[] slotUIArr = [];
 
-    public static UIManager Instance => (instance as UIManager)!;
+    private TextWidget textCoinGame = null!;
 
-    public override void EarnCoin(BigValue coin) => InstanceGM.Gold += coin;
+    public static UIManager Instance => (UIManager)instance;
 
-    public void ShowWinUI() => Pace.IsDoubled = false;
+    /// <summary>The profile's gold; a change also shows on the counter and the level-up buttons.</summary>
+    public BigValue gold
+    {
+        get => InstanceGM.gold;
+        set
+        {
+            if (value != gold)
+            {
+                InstanceGM.Gold = value;
+                OnUpdateCoinText();
+            }
+        }
+    }
 
-    public void ShowLoseUI() => Pace.IsDoubled = false;
+    /// <summary>What this battle's kills have paid.</summary>
+    public BigValue goldInGame { get; private set; }
+
+    public UnitBase tapUnit { get; private set; } = null!;
+
+    /// <summary>The win screen's way home, which the tutorial points at.</summary>
+    public ButtonWidget BtnHome => winUI.barrackBtn;
+
+    public Sprite SkillIcon(RewardKey skill) => globalSprite[skill - RewardKey.HEALTH];
+
+    public override void EarnCoin(BigValue coin)
+    {
+        gold += coin;
+        goldInGame += coin;
+    }
+
+    public override void OnUpdateCoinText()
+    {
+        UpdateCoinGame();
+        foreach (var slot in slotUIArr)
+        {
+            slot.ChangeFormButton();
+        }
+    }
+
+    public void UpdateCoinGame() => textCoinGame.Text = BigValue.Floor(gold).ToString();
+
+    public void ShowWinUI() => ShowResult(winUI);
+
+    public void ShowLoseUI() => ShowResult(loseUI);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        textCoinGame = topUI.FindDeepChilds<TextWidget>("TextCoinGame");
+        slotUIArr = [.. botUI.Owner.GetComponentsInChildren<SlotUI>()];
+        tapUnit = Scenes.Require("TapUnit").Require<UnitBase>();
+        topUI.FindDeepChilds<ButtonWidget>("SettingButton").SetAction(mainUI.FindDeepChilds<UIPause>("UIPause").Open, CLICK);
+        foreach (var skillLock in middleUI.Owner.GetComponentsInChildren<SkillLock>())
+        {
+            skillLock.Bind(() => OpenPopup("PopupNotice").Require<PopupNotice>());
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        LoadUI();
+        topUI.FindDeepChilds<TextWidget>("LevelText").Text = $"Level {InstanceGM.currentLevel}";
+        OnUpdateCoinText();
+        MyApplication.AdManager.HideBannerAd();
+    }
+
+    private void LoadUI()
+    {
+        foreach (var (i, hero) in BaseGameControl.instance.unitTeam1List.Index())
+        {
+            var slot = slotUIArr[i].SetSlotIndex(i).SetUpSlot(hero);
+            hero.coolDownImg = slot.cooldownSkillImg;
+            if (hero is BerserkerUnit)
+            {
+                hero.blurMeleeSoldierDieImg = slot.blurMeleeSoldierDieImg;
+            }
+
+            BindHeroSkill(slot.useSkillBtn, hero);
+        }
+
+        var tapSlot = slotUIArr[^1];
+        tapSlot.SetUpAutoClick(TapLevel.Table, TapLevel.Current);
+        tapSlot.SetSkillVisible(true);
+        btnAutoTap = tapSlot.useSkillBtn;
+        btnAutoTap.SetAction(AutoTapOnClicked, CLICK);
+    }
+
+    private void ShowResult(ResultScreen screen)
+    {
+        goldInGame = BigValue.Floor(goldInGame);
+        SettleForResult();
+        screen.Show(goldInGame);
+    }
 }

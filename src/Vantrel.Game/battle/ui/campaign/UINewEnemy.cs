@@ -3,14 +3,51 @@ namespace Vantrel;
 /// <summary>Introduces the enemy that a level brings for the first time, before its first wave.</summary>
 public sealed class UINewEnemy : Component
 {
+    public const float SecondsEachWay = 2;
     private static readonly PerRun<UINewEnemy?> Current = new();
+
+    public required SceneObject uiNewEnemy;
+    public required SceneNode imgObject;
+    public required ImageWidget imgEnemy;
+    public required TextWidget txtName;
+    public required Animator anim;
+
+    // The controller may open it as soon as it is created.
+    public UINewEnemy() => StartOrder = -10;
 
     public static UINewEnemy instance => Current.Value!;
 
+    private static GameController Battle => (GameController)BaseGameControl.instance;
+
     public IEnumerator<Wait> OpenUIEnemy()
     {
-        yield return Wait.Seconds(4);
+        uiNewEnemy.SetActive(true);
+        yield return Wait.Seconds(SecondsEachWay);
+        anim.Speed = -1;
+        yield return Wait.Seconds(SecondsEachWay);
+        uiNewEnemy.SetActive(false);
+        Battle.StartGame();
     }
 
     protected override void OnCreate() => Current.Value ??= this;
+
+    protected override void OnFirstFrame()
+    {
+        var level = Battle.levelGame;
+        if (string.IsNullOrEmpty(level.newEnemyResource))
+        {
+            return;
+        }
+
+        if ((PoolObjectEnemyType)level.idNewEnemy is >= PoolObjectEnemyType.EnemyTeslaBoss and <= PoolObjectEnemyType.EnemyPudgeBoss)
+        {
+            Resources.Require<SceneObject>(level.newEnemyResource).Copy(imgObject);
+            imgEnemy.onDeactive();
+        }
+        else
+        {
+            imgEnemy.Sprite = Resources.LoadSprites(level.newEnemyResource)[0];
+            txtName.Text = GameManager.Instance.dataEnemies.Items[level.idNewEnemy].nameEnemy;
+        }
+    }
 }

@@ -1,0 +1,88 @@
+using static Vantrel.MenuDefination;
+
+namespace Vantrel.Content;
+
+/// <summary>The pieces that the HUDs of both modes are made from.</summary>
+public static class HudPieces
+{
+    public const int SquadSize = 4;
+    public const float TopBarHeight = 160;
+    public const float TopButtonsDown = 230;
+    public const float SkillSize = 120;
+
+    private const int PlaneOrder = 500;
+
+    /// <summary>The band with the wall's and the enemies' health, under a heading; below it the x2 and pause buttons.</summary>
+    public static SceneObject TopBar(params IEnumerable<SceneItem> items) =>
+        Widget("TopUI",
+            Strip("Band",
+                Bar("PlayerBar", Palette.Green, "FillImagePlayerBar",
+                    Label("TextHpPlayer", "0", 34).Fill(56, 0, 20, 0),
+                    Icon("icons/skills/health", 78).Left(8)).Size(430, 60).BottomLeft(275, 56),
+                Bar("EnemyBar", Palette.Red, "FillImageEnemyBar",
+                    Label("TextHpEnemy", "0/0", 34).Fill(20, 0, 56, 0),
+                    Icon("icons/signs/skull", 78).Right(8)).Size(430, 60).BottomRight(275, 56)).AcrossTop(TopBarHeight),
+            Button("btnX2Speed", Tone.Ad, Label("Text", "x2", 50).Fill(0, 0, 0, 2 * Lift), Countdown())
+                .Size(104).TopRight(186, TopButtonsDown),
+            IconButton("SettingButton", Tone.Navigate, "icons/signs/pause").TopRight(70, TopButtonsDown)).With(items);
+
+    /// <summary>The time that a button is locked for, on its lower edge.</summary>
+    public static SceneObject Countdown() => Label("tmpCountdown", "00:00", 30).Wide(110).Bottom(0).Tinted(Palette.Gold).Hidden();
+
+    public static string IconOf(RewardKey reward) => reward switch
+    {
+        RewardKey.GOLD => "icons/money/gold",
+        RewardKey.E99 => "icons/money/crystal",
+        RewardKey.PART => "icons/money/part",
+        RewardKey.HEALTH => "icons/skills/health",
+        RewardKey.PETROL_BOMB => "icons/skills/petrolBomb",
+        RewardKey.CRITICAL => "icons/skills/critical",
+        RewardKey.BOMBARDMENT => "icons/skills/bombardment",
+        RewardKey.ELECTRIC_JACK => "icons/skills/electricJack",
+        _ => throw new ArgumentOutOfRangeException(nameof(reward), reward, "A battle pays no such reward."),
+    };
+
+    /// <summary>A global skill's button, with its count in the corner.</summary>
+    public static SceneObject SkillButton(string name, string icon) =>
+        Button<ButtonSkill>(name, Tone.Navigate, Icon(icon, 78).At(0, Lift), Badge("Count", "txtCount")).Size(SkillSize);
+
+    /// <summary>A hero's skill on a disc, under a shade that sweeps away as it cools down.</summary>
+    public static SceneObject SkillDisc(float size, out ImageWidget back, out ImageWidget icon, out ImageWidget coolDown) =>
+        Picture("BGSkill", "ui/hud/heroSkill",
+            Picture("SkillImg").Size(size * 0.68f).As(out icon),
+            Surface("SkillCoolDown", "ui/hud/dial").Fill(size * 0.05f).Tinted(Palette.Dim)
+                .Set<ImageWidget>(dial => (dial.FillMethod, dial.FillAmount) = (FillMethod.Radial, 0)).As(out coolDown))
+            .Size(size).As(out back);
+
+    /// <summary>A window onto a square portrait, for use in a well.</summary>
+    public static SceneObject Portrait(string name, Vector2 size, out ImageWidget image, params IEnumerable<SceneItem> over) =>
+        Widget("Portrait",
+            Widget("Cut", new Mask(), Picture(name).Size(size.X).As(out image)).Fill(2).With(over),
+            Surface("Window", "ui/hud/window")).Size(size.X, size.Y);
+
+    /// <summary>One sprite of each hero, by id.</summary>
+    public static Sprite[] HeroSprites(string part) =>
+        [.. Enum.GetNames<Config.HeroSkin>().Select(hero => Sprite.Named($"heroes/{hero.ToLowerInvariant()}/{part}"))];
+
+    /// <summary>The red at the screen's edges when the wall is hit.</summary>
+    public static SceneObject HurtFlash() => Vignette("HurtEffect", Color.Clear).Hidden();
+
+    /// <summary>Dims the battle behind a popup or a result.</summary>
+    public static SceneObject Blur() => Widget("UIBlur", Backdrop("Blur").Hidden());
+
+    /// <summary>The bomber, out of sight and turned along its run.</summary>
+    public static SceneObject Plane() =>
+        Node("PlaneGlobal",
+            Drawing("Shadow", "field/bomber/shadow", PlaneOrder - 1).At(-0.8f, -3.4f).Turned(-29).Scaled(0.8f),
+            Drawing("Plane", "field/bomber/plane", PlaneOrder).Turned(-29)).At(-18, 18);
+
+    /// <summary>A carpet of bombs round the wall. They fall from the last to the second, following the plane from left to right.</summary>
+    public static List<Vector3> BombingPoints() =>
+    [
+        new(0, 0, 0),
+        new(4.4f, -3.6f, 0), new(4.2f, -1, 0), new(4.2f, 1.6f, 0), new(4, 4.4f, 0),
+        new(1.5f, -5.2f, 0), new(1.5f, -2.7f, 0), new(1.5f, 2.8f, 0), new(1.4f, 5.4f, 0),
+        new(-1.4f, -5.2f, 0), new(-1.5f, -2.7f, 0), new(-1.5f, 2.8f, 0), new(-1.4f, 5.4f, 0),
+        new(-4.4f, -3.6f, 0), new(-4.2f, -1, 0), new(-4.2f, 1.6f, 0), new(-4, 4.4f, 0),
+    ];
+}

@@ -1,0 +1,77 @@
+using static Vantrel.MenuDefination;
+
+namespace Vantrel.Content;
+
+/// <summary>The popups that give something for an ad.</summary>
+public static class OfferPopups
+{
+    public static SceneObject X2Speed() =>
+        Boost("PopupX2Speed", "X2 SPEED", "icons/skills/speed", "Fight at <color=yellow>double speed</color> for 90 seconds!",
+            PopupX2Speed.LevelToPass, out var close, out var watch, out var detail, out var require)
+            .With(new PopupX2Speed { btnClose = close, btnWatch = watch, TextDetail = detail, TextRequire = require });
+
+    public static SceneObject AutoTap(int seconds) =>
+        Boost("PopupAutoTap", "AUTO TAP", "icons/skills/autoTap", $"Rest your finger: <color=yellow>automatic taps</color> for {seconds} seconds!",
+            PopupAutoTap.LevelToPass, out var close, out var watch, out var detail, out var require)
+            .With(new PopupAutoTap { btnClose = close, btnWatch = watch, TextDetail = detail, TextRequire = require });
+
+    public static SceneObject AirDrop()
+    {
+        var popup = Popup("PopupAirDrop", "NOTICE", 800, 900,
+            Stage(RewardCards.Rays(Palette.Gold.WithAlpha(0.5f), 400)).Size(720, 590).Top(405),
+            Widget("tmpDetail",
+                Widget("Drop",
+                    Picture("Parachute", "field/airdrop/parachute").At(0, 58),
+                    Picture("Crate", "field/airdrop/crate").At(0, -92)).Size(250, 330).Top(320).Scaled(1.1f).Playing(Motions.Bob),
+                Paragraph("Text", "An air drop! Open it for <color=yellow>gold</color>, <color=yellow>skills</color> and maybe crystals.", 40)
+                    .Size(660, 130).Top(615)).As(out SceneObject detail),
+            Row("ContainRewarded", 24).Size(720, 230).Top(405).Hidden().As(out SceneNode cards),
+            RewardCards.Card("prefabItem", "icons/money/gold", 1, out _).Arriving(0.1f).Hidden().As(out SceneObject card),
+            WatchButton().As(out ButtonWidget watch),
+            Button("btnClaim", Tone.Buy, "CLAIM", 52).Size(420, 130).Bottom(105).As(out ButtonWidget claim),
+            CloseButton("btnClose").As(out ButtonWidget close));
+        return popup.Hidden().With(new PopupAirDrop
+        {
+            btnClose = close,
+            btnWatch = watch,
+            btnClaim = claim,
+            tmpTitle = popup.GetComponentInChildren<TextWidget>()!,
+            objDetail = detail,
+            prefabItem = card,
+            ContainRewarded = cards,
+            ItemTypes = Enum.GetValues<RewardKey>().Except([RewardKey.HERO_CARD, RewardKey.WEAPON_CARD]).ToDictionary(
+                kind => kind, kind => (Sprite.Named(HudPieces.IconOf(kind)), Sprite.Named($"home/ranks/frame{RankOf(kind)}"))),
+        });
+    }
+
+    public static SceneObject Skip() =>
+        Popup("PopupSkipKm", $"SKIP {PopupSkip.Kilometres} KM", 800, 800,
+            Stage(
+                RewardCards.Rays(Palette.Violet.WithAlpha(0.6f), 760),
+                Icon("icons/money/lid", 160).At(0, 44).Playing(Motions.Pulse),
+                Label("tmpSparepartSkip", "0", 64).Wide(600).Bottom(58).As(out TextWidget lids)),
+            Label("tmpDetail", "Drive ahead and collect the lids!", 42).Wide(700).Top(486),
+            Label("tmpScore", "", 34).Wide(700).Tinted(Palette.Muted).Top(556).As(out TextWidget best),
+            WatchButton().As(out ButtonWidget watch),
+            CloseButton("btnClose").As(out ButtonWidget close),
+            new PopupSkip { btnClose = close, btnWatch = watch, tmpLid = lids, tmpScore = best }).Hidden();
+
+    private static SceneObject WatchButton() =>
+        PriceButton("btnWatch", Tone.Ad, "icons/signs/ad", "WATCH", 52).Size(420, 130).Bottom(105);
+
+    /// <summary>The well at the top of a popup that shows what it is about.</summary>
+    private static SceneObject Stage(params IEnumerable<SceneItem> items) =>
+        Well("Stage", Widget("Light", new Mask()).Fill(6).With(items)).Size(720, 310).Top(265);
+
+    private static int RankOf(RewardKey kind) => kind switch { RewardKey.GOLD => 3, RewardKey.E99 => 2, _ => 1 };
+
+    private static SceneObject Boost(
+        string name, string title, string icon, string offer, int levelToPass,
+        out ButtonWidget close, out ButtonWidget watch, out SceneObject detail, out SceneObject require) =>
+        Popup(name, title, 800, 800,
+            Stage(RewardCards.Rays(Palette.Violet.WithAlpha(0.6f), 760), Icon(icon, 190).Playing(Motions.Pulse)),
+            Paragraph("tmpDetail", offer, 42).Size(680, 140).Top(520).As(out detail),
+            Label("tmpRequire", PopupNotice.Requirement(levelToPass), LargeText).Wide(700).Tinted(Palette.Gold).Top(530).As(out require),
+            WatchButton().As(out watch),
+            CloseButton("btnClose").As(out close)).Hidden();
+}

@@ -1,0 +1,13 @@
+namespace Vantrel;
+
+/// <summary>Leaves a battle for the home screen, to one of its two themes.</summary>
+public static class HomeTrip
+{
+    /// <param name="onArrival">Runs once the home screen is there, before it fades in.</param>
+    public static void Begin(Callback? onArrival = null)
+    {
+        MySceneManager.Instance.LoadSceneAndPanel("Menu", onArrival);
+        var theme = KxUtil.Random(100) < 50 ? "Musics/Theme OST Extra" : "Musics/Theme OST Main";
+        AudioUtilities.ChangeMusic(MyApplication.AssetAudios.GetAudioClip(theme));
+    }
+}

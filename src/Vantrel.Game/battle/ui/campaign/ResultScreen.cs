@@ -1,0 +1,50 @@
+namespace Vantrel;
+
+/// <summary>What the win and the lose screen share: the level, the battle's gold, and the ways on and home.</summary>
+public abstract class ResultScreen : Component
+{
+    protected const int LevelsPerAct = 40;
+
+    public required TextWidget textLevel, textCoinCollect;
+    public required ButtonWidget barrackBtn;
+
+    /// <summary>Plays the selected level: the next one after a win, the same one after a loss.</summary>
+    public required ButtonWidget nextStageBtn;
+
+    protected static GameManager Profile => GameManager.Instance;
+
+    protected BigValue goldInGame { get; private set; }
+
+    public void Show(BigValue battleGold)
+    {
+        goldInGame = battleGold;
+        Owner.SetActive(true);
+        textLevel.Text = $"ACT {ActOf(Profile.currentLevel)} - LEVEL {Profile.currentLevel}";
+        textCoinCollect.Text = goldInGame.ToString();
+        Conclude();
+        MyApplication.AdManager.ShowBannerAd();
+    }
+
+    protected static int ActOf(int level) => (level - 1) / LevelsPerAct + 1;
+
+    /// <summary>Pays, saves and logs what the battle came to.</summary>
+    protected abstract void Conclude();
+
+    protected override void OnCreate()
+    {
+        nextStageBtn.SetAction(NextStageButton, CLICK);
+        barrackBtn.SetAction(BarrackButton, CLICK);
+    }
+
+    private static void NextStageButton()
+    {
+        MySceneManager.Instance.Load("Campaign");
+        MyApplication.AdManager.ShowInterstitialAd();
+    }
+
+    private static void BarrackButton()
+    {
+        HomeTrip.Begin();
+        MyApplication.AdManager.ShowInterstitialAd();
+    }
+}

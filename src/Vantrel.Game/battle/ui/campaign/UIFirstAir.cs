@@ -1,0 +1,109 @@
+using static Vantrel.MenuDefination;
+
+namespace Vantrel;
+
+/// <summary>The gift that comes every five minutes: the level's gold and parts, or twice that and a skill for an ad.</summary>
+public sealed class UIFirstAir : PausingPanel, IAdCallback
+{
+    public const string TimerKey = "pref_first_air";
+    private const double CoolDownSeconds = 300;
+    private const int ExtraFactor = 2;
+
+    /// <summary>The HUD's gift button, and the countdown on it.</summary>
+    public required ButtonWidget btnFirstAir;
+    public required TextWidget tmpFirstAirCountdown;
+
+    public required ButtonWidget btnBack, btnClaim, btnExtraClaim;
+    public required TextWidget txtGold, txtPart, txtExtraGold, txtExtraPart;
+    public required ImageWidget imgExtraSkill;
+
+    private BigValue gold;
+    private int part;
+    private RewardKey skillKey;
+
+    private static UIManager Hud => UIManager.Instance;
+
+    private static GameManager Profile => GameManager.Instance;
+
+    public override void Open()
+    {
+        AllowClaims(true);
+        base.Open();
+    }
+
+    // The ad's close follows its reward, and must not offer the gift again while the panel is leaving.
+    public void OnAdClosed(object sender, bool userEarnedReward) => AllowClaims(!IsClosing);
+
+    public void OnUserEarnedReward(object sender)
+    {
+        ClaimButton(isExtra: true);
+        FirebaseLogEvent.onWatchAds("First Air");
+    }
+
+    protected override void OnCreate()
+    {
+        btnFirstAir.SetAction(Open, CLICK);
+        btnBack.SetAction(BackButton, CLICK);
+        btnClaim.SetAction(() => ClaimButton(isExtra: false), CLICK);
+        btnExtraClaim.SetAction(WatchForExtra, CLICK);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var level = ((GameController)BaseGameControl.instance).levelGame;
+        (gold, part) = (level.levelGold, level.part);
+        (txtGold.Text, txtPart.Text) = ($"{gold}", $"{part}");
+        (txtExtraGold.Text, txtExtraPart.Text) = ($"{gold * ExtraFactor}", $"{part * ExtraFactor}");
+        ReloadRewards();
+        LoadFirstAir();
+    }
+
+    private void LoadFirstAir()
+    {
+        var seconds = TimerHelper.GetInterval(TimerKey, CoolDownSeconds);
+        ShowReady(seconds <= 0);
+        if (seconds > 0)
+        {
+            TimerHelper.OnCountDown(
+                btnFirstAir, seconds, left => tmpFirstAirCountdown.Text = BaseUIManager.CountdownText(left), () => ShowReady(true));
+        }
+    }
+
+    private void ShowReady(bool isReady)
+    {
+        btnFirstAir.Interactable = isReady;
+        tmpFirstAirCountdown.SetActive(!isReady);
+    }
+
+    private void ReloadRewards()
+    {
+        skillKey = SkillStock.DrawReward();
+        imgExtraSkill.Sprite = Hud.SkillIcon(skillKey);
+    }
+
+    private void WatchForExtra()
+    {
+        AllowClaims(false);
+        this.OfferRewardedAd();
+    }
+
+    private void ClaimButton(bool isExtra)
+    {
+        var factor = isExtra ? ExtraFactor : 1;
+        AllowClaims(false);
+        Hud.gold += gold * factor;
+        Profile.Sparepart = Profile.sparepart + part * factor;
+        if (isExtra)
+        {
+            Profile.ReceiveByKey(skillKey, 1);
+            Hud.ReloadSkills();
+            ReloadRewards();
+        }
+
+        TimerHelper.Reset(TimerKey, CoolDownSeconds);
+        LoadFirstAir();
+        BackButton();
+    }
+
+    private void AllowClaims(bool allowed) => btnClaim.Interactable = btnExtraClaim.Interactable = allowed;
+}

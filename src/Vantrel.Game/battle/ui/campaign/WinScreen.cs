@@ -1,0 +1,102 @@
+namespace Vantrel;
+
+/// <summary>The end of a won level: it pays and saves the rewards, opens the next level and offers triple gold for an ad.</summary>
+public sealed class WinScreen : ResultScreen, IAdCallback
+{
+    private const int LevelsPerSkill = 5;
+    private const float BtagHealthPercent = 90;
+    private const int AdGoldFactor = 3;
+
+    public required TextWidget textSurvivalRate, textE99Collect, textPartCollect;
+    public required SceneObject rewardSkill, iconBtag;
+    public required ImageWidget iconSkill;
+    public required ButtonWidget btnX2Gold;
+
+    public void OnUserEarnedReward(object sender)
+    {
+        textCoinCollect.Text = (goldInGame * AdGoldFactor).ToString();
+
+        // One share was paid during the battle.
+        Profile.Gold = Profile.gold + goldInGame * (AdGoldFactor - 1);
+        UIManager.Instance.UpdateCoinGame();
+        btnX2Gold.onDeactive();
+        FirebaseLogEvent.onWatchAds("x2 Gold");
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        btnX2Gold.SetAction(this.OfferRewardedAd, CLICK);
+    }
+
+    protected override void Conclude()
+    {
+        var level = ((GameController)BaseGameControl.instance).levelGame;
+        GrantSkill();
+        UpdateE99Game(level.e99);
+        UpdatePartGame(level.part);
+        GrantBtag(HealthLand.instance.GetPercentHealth());
+        Advance();
+        Profile.AddSupplyCrate();
+        AudioUtilities.PlaySound(MyApplication.AssetAudios.GetAudioClip("Sounds/Complete mission Yeah"), 1, false);
+        LogWin();
+    }
+
+    private static void Advance()
+    {
+        if (Profile.level < Profile.maxLevel && Profile.currentLevel == Profile.level)
+        {
+            Profile.Level = Profile.level + 1;
+        }
+
+        if (Profile.currentLevel < Profile.maxLevel)
+        {
+            Profile.CurrentLevel = Profile.currentLevel + 1;
+        }
+    }
+
+    private static void LogWin()
+    {
+        var passed = Profile.level - 1;
+        if (passed % LevelsPerAct == 0)
+        {
+            FirebaseLogEvent.onUlockAct(ActOf(Profile.level));
+        }
+
+        FirebaseLogEvent.onLevelWin(passed);
+    }
+
+    private void GrantSkill()
+    {
+        if (Profile.currentLevel % LevelsPerSkill == 0)
+        {
+            var skill = SkillStock.DrawReward();
+            Profile.ReceiveByKey(skill, 1);
+            iconSkill.Sprite = UIManager.Instance.SkillIcon(skill);
+            rewardSkill.SetActive(true);
+        }
+    }
+
+    private void UpdateE99Game(int e99)
+    {
+        Profile.E99 = Profile.e99 + e99;
+        textE99Collect.Text = $"{e99}";
+    }
+
+    private void UpdatePartGame(int part)
+    {
+        Profile.Sparepart = Profile.sparepart + part;
+        textPartCollect.Text = ((BigValue)part).ToString();
+    }
+
+    private void GrantBtag(float healthPercent)
+    {
+        textSurvivalRate.Text = $"Survival Rate : <color=yellow>{healthPercent}%</color>";
+        if (healthPercent >= BtagHealthPercent)
+        {
+            Profile.AddOwnedBtag(Profile.currentLevel);
+        }
+
+        iconBtag.SetActive(Profile.HaveBtag(Profile.currentLevel));
+    }
+}

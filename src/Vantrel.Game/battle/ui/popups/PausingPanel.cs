@@ -1,0 +1,39 @@
+namespace Vantrel;
+
+/// <summary>A panel that stops the battle altogether, its countdowns too. The panel itself is this object's first child.</summary>
+public abstract class PausingPanel : Component
+{
+    public const float ClosingSeconds = 0.3f;
+    public const string ClosingTrigger = "isTrigger";
+
+    protected bool IsClosing { get; private set; }
+
+    private SceneObject Panel => Node.GetChild(0).Owner;
+
+    public virtual void Open()
+    {
+        Panel.SetActive(true);
+        BaseGameControl.instance.isPause = true;
+        BaseUIManager.instance.Pace.Hold(Panel);
+    }
+
+    /// <summary>Time flows again at once, but the units wait until the panel has gone.</summary>
+    public void BackButton()
+    {
+        if (!IsClosing)
+        {
+            Panel.GetComponentInChildren<Animator>()?.SetTrigger(ClosingTrigger);
+            BaseUIManager.instance.Pace.Release(Panel);
+            StartRoutine(turnOffPanel());
+        }
+    }
+
+    private IEnumerator<Wait> turnOffPanel()
+    {
+        IsClosing = true;
+        yield return Wait.Seconds(ClosingSeconds);
+        IsClosing = false;
+        Panel.SetActive(false);
+        BaseGameControl.instance.isPause = false;
+    }
+}
