@@ -17,7 +17,8 @@ public sealed class UIManager : BaseUIManager
 
     private TextWidget textCoinGame = null!;
 
-    public static UIManager Instance => (UIManager)instance;
+    /// <summary>None outside the campaign.</summary>
+    public static UIManager Instance => (instance as UIManager)!;
 
     /// <summary>The profile's gold; a change also shows on the counter and the level-up buttons.</summary>
     public BigValue gold

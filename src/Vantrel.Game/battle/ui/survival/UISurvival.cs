@@ -13,7 +13,8 @@ public sealed class UISurvival : BaseUIManager
 
     private TextWidget txtKm = null!, txtWave = null!, txtLidGame = null!;
 
-    public static UISurvival Instance => (UISurvival)instance;
+    /// <summary>None outside survival.</summary>
+    public static UISurvival Instance => (instance as UISurvival)!;
 
     /// <summary>The heroes' damage is doubled by pills.</summary>
     public bool isHeroesDmg => uiPills.heroesDamage.IsApplied;

@@ -1,0 +1,78 @@
+namespace Vantrel.Tests.Battle.Ui;
+
+public sealed class CampaignHudTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static GameManager Profile => GameManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, 0.891, 2, 2, true)]
+    [InlineData(9, 5, 0.889, 9, 6, false)]
+    [InlineData(160, 160, 1, 160, 160, true)]
+    public void A_win_pays_what_it_shows_and_opens_the_next_level(int level, int played, double wall, int unlocked, int next, bool btag)
+    {
+        game.EnterBattle("Campaign", level, played, uses: 0);
+        var (gold, crystals, parts) = (Profile.gold, Profile.e99, Profile.sparepart);
+        HealthLand.instance.currentHealth = HealthLand.instance.baseHealth * wall;
+        game.WinBattle().Wait(2);
+
+        Assert.Equal($"ACT {(played + 39) / 40} - LEVEL {played}", game.Read("LevelWinText"));
+        Assert.Equal($"{BigValue.Floor(Profile.gold - gold)}", game.Read("Coin/txtAmount"));
+        Assert.Equal($"{Profile.e99 - crystals}", game.Read("Crystal/txtAmount"));
+        Assert.Equal($"{Profile.sparepart - parts}", game.Read("Sparepart/txtAmount"));
+        var skills = Profile.skillHealth + Profile.skillPetrolBomb + Profile.skillCritical + Profile.skillBombardment + Profile.skillElectricJack;
+        Assert.Equal(played % 5 == 0 ? (1, true) : (0, false), (skills, game.Sees("RewardContainer/Skill")));
+        Assert.Equal((btag, btag), (Profile.HaveBtag(played), game.Sees("iconBtag")));
+        Assert.Equal(($"{unlocked}", $"{next}"), (game.Pref("LEVEL"), game.Pref("CURRENTLEVEL")));
+        Assert.False(Profile.IsEmptySupplyCrate(0));
+    }
+
+    [Fact]
+    public void A_loss_keeps_its_gold_and_retry_plays_the_same_level()
+    {
+        game.EnterBattle("Campaign", level: 3, played: 2);
+        var gold = Profile.gold;
+        game.WaitUntil(() => Profile.gold > gold, 60).LoseBattle().Wait(2);
+        Assert.Equal($"{BigValue.Floor(Profile.gold - gold)}", game.Read("NumCoinText"));
+
+        game.Press("RetryBtn", 3.1f).Press("btnCloseAd", 2);
+        Assert.Equal(("Level 2", "3"), (game.Read("LevelText"), game.Pref("LEVEL")));
+        Assert.False(game.Sees("Lose"));
+    }
+
+    [Fact]
+    public void Levels_bought_in_battle_cost_what_is_shown_stop_at_the_cap_and_are_kept()
+    {
+        game.EnterBattle("Campaign", level: 1);
+        UIManager.Instance.gold = int.Parse(game.Read("Slot1/UpdateText"));
+        game.Press("Slot1/ButtonUpdate", 0).Press("Slot1/ButtonUpdate", 0);
+        Assert.Equal(("2", "0"), (game.Read("Slot1/LevelCharText"), game.Read("TextCoinGame")));
+
+        UIManager.Instance.gold = 1e6;
+        for (var press = 0; press < 35; press++)
+        {
+            game.Press("Slot1/ButtonUpdate", 0);
+        }
+
+        game.Press("Slot5/ButtonUpdate", 0);
+        Assert.True(game.Sees("Slot1/txtEvolution"));
+        var attacks = (game.Read("Slot1/AttackText"), game.Read("Slot5/AttackText"));
+
+        game.Away().Open("Campaign");
+        Assert.Equal(("30", "2"), (game.Read("Slot1/LevelCharText"), game.Read("Slot5/LevelCharText")));
+        Assert.Equal(attacks, (game.Read("Slot1/AttackText"), game.Read("Slot5/AttackText")));
+    }
+
+    [Fact]
+    public void The_pause_panel_saves_its_switches_and_leads_home()
+    {
+        game.EnterBattle("Campaign", level: 1).Press("SettingButton").Press("MusicBG/Btn").Press("BtnReplay", 2).Press("SettingButton");
+        Assert.Equal(("0", "OFF", "ON"), (game.Pref("pref_music"), game.Read("MusicBG/Btn"), game.Read("SoundBG/Btn")));
+
+        game.Press("BtnHome").WaitForScene(GameDriver.HomeScene);
+        Assert.Equal(1, Time.Scale);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Vantrel.Tests.Battle.Ui;
+
+public sealed class SurvivalHudTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static GameManager Profile => GameManager.Instance;
+
+    private static StaticUnit Hero => BaseGameControl.instance.unitTeam1List[0];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1.08, 5.8666)]
+    [InlineData(1, 5)]
+    public void Five_levels_cost_their_single_prices_and_count_for_the_wall_of_the_next_run(double growth, double singlePrices)
+    {
+        game.EnterBattle("Survival", level: 41);
+        BaseGameControl.instance.isPause = true;
+        (Profile.multiplyGold, Profile.Lid) = (growth, 0);
+        game.Press("UpgradeBtn").Press("BtnUpgradeValue").Press("Row1/Btn");
+        Assert.Equal(("1", "Not enough Lid"), (game.Read("Row1/txtLevel"), game.Read("txtMessage")));
+
+        Profile.Lid = 10_000;
+        game.Press("Row1/Btn");
+        Assert.Equal("6", game.Read("Row1/txtLevel"));
+        Assert.Equal(singlePrices, (float)(10_000 - Profile.lid) / Hero.heroTable.baseGold, 3);
+
+        var wall = game.Read("TextHpPlayer");
+        Assert.Equal($"{Hero.heroTable.baseHealth + 5 * Hero.heroTable.healthUpdatePerLevel}", wall);
+        Assert.Equal(wall, game.Away().Open("Survival").Step().Read("TextHpPlayer"));
+    }
+
+    [Fact]
+    public void Each_boost_costs_a_hundred_pills_and_works_for_a_minute_of_fighting()
+    {
+        game.EnterBattle("Survival", level: 41).AwaitFighting().Press("PillsBtn");
+        var (run, reward) = (ControlSurvival.Instance, ControlSurvival.Instance.baseGoldEnemy);
+        HealthLand.instance.currentHealth = HealthLand.instance.baseHealth = 1e9;
+        Profile.Pills = 399;
+        game.Press("SparePart/Btn", 0).Press("HeadShot/Btn", 0).Press("HeroesDmg/Btn", 0).Press("HeroesDmg/Btn", 0.1f);
+        Assert.Equal(("99", "in 59"), (game.Read("PillBG"), game.Read("HeroesDmg/txtTime")));
+        Assert.Equal((reward * 2, 100, Hero.baseDamage * 2), (run.baseGoldEnemy, Hero.ratioCrit, Hero.currentDamage));
+
+        game.Wait(55).WaitUntil(() => !game.Sees("BonusPills/txtTime"));
+        Assert.Equal((reward, Hero.baseRatioCrit, Hero.baseDamage), (run.baseGoldEnemy, Hero.ratioCrit, Hero.currentDamage));
+    }
+
+    [Fact]
+    public void A_panel_opened_again_while_it_is_closing_stays_open()
+    {
+        game.EnterBattle("Survival", level: 41).Press("UpgradeBtn").Press("PillsBtn", 0.1f).Press("UpgradeBtn");
+        Assert.Equal((true, false), (game.Sees("UIUpgradeBG"), game.Sees("UIPillsBG")));
+    }
+
+    [Fact]
+    public void Auto_tap_runs_out_after_a_minute_also_with_its_panel_closed()
+    {
+        game.EnterBattle("Survival", level: 41).Press("UpgradeBtn").Press("BtnAuto").WatchAd("btnWatch");
+        HealthLand.instance.currentHealth = HealthLand.instance.baseHealth = 1e9;
+        Assert.Equal("ON", game.Read("txtOnOff"));
+
+        game.Press("UIUpgrade/BtnBack", 61).Press("UpgradeBtn");
+        Assert.Equal(("OFF", true), (game.Read("txtOnOff"), game.Find<ButtonWidget>("BtnAuto").Interactable));
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void The_skip_is_offered_twenty_kilometres_short_of_the_best(int kilometre, bool isOffered) =>
+        Assert.Equal(isOffered, game.Set("KILOMETRE", kilometre).Set("FURTHEST", 25).EnterBattle("Survival", level: 41).Sees("BtnSkip"));
+}
