@@ -16,7 +16,7 @@ public static class BattleSetUps
         /// <param name="squad">The heroes in use; with none, a new player's.</param>
         public GameDriver EnterBattle(string scene, int level, int played = 1, int uses = 2, params Config.HeroSkin[] squad)
         {
-            game.Set("LEVEL", level).Set("CURRENTLEVEL", played).Set(SkillStock.UnlockedKey, Unlocked(level));
+            game.Set("LEVEL", level).Set("CURRENTLEVEL", played).Set(PrefsKey.LIST_UNLOCK_SKILLS, Unlocked(level));
             Array.ForEach(Skills, skill => game.Set($"pref_skill_{skill}", uses));
             game.Launch().WaitUntil(() => Scenes.Current == GameDriver.HomeScene).Wait(1);
             foreach (var hero in GameManager.Instance.ListHero.Where(_ => squad.Length > 0))

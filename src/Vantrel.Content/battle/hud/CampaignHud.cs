@@ -1,5 +1,5 @@
 using static Vantrel.Content.HudPieces;
-using static Vantrel.MenuDefination;
+using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel.Content;
 
@@ -19,7 +19,7 @@ public static class CampaignHud
                     IconButton("BtnGift", Tone.Ad, "icons/signs/gift").With(Countdown().As(out TextWidget giftCountdown))
                         .TopRight(302, TopButtonsDown).As(out ButtonWidget gift)),
                 SkillBar(out var plane, out var skills).AcrossBottom(SkillSize, gap: BottomBarHeight + 30),
-                Strip("BotUI", Row("Slots", 8, Enumerable.Range(1, SquadSize + 1).Select(HeroSlot.Build)))
+                Strip("BotUI", Row("Slots", 8, Enumerable.Range(1, Config.SquadSize + 1).Select(HeroSlot.Build)))
                     .AcrossBottom(BottomBarHeight),
                 Widget("MainUI",
                     Notices.NewEnemy(),
@@ -42,7 +42,7 @@ public static class CampaignHud
                 loseUI = lose,
                 charSprite = [.. HeroSprites("portrait"), Sprite.Named("ui/hud/tapPortrait")],
                 skillSprite = [.. HeroSprites("skill"), Sprite.Named("icons/skills/autoTap")],
-                bgSkillSprite = [.. Enumerable.Repeat(Sprite.Named("ui/hud/heroSkill"), SquadSize), Sprite.Named("ui/hud/adSkill")],
+                bgSkillSprite = [.. Enumerable.Repeat(Sprite.Named("ui/hud/heroSkill"), Config.SquadSize), Sprite.Named("ui/hud/adSkill")],
                 globalSprite = [.. Enum.GetValues<RewardKey>().Where(key => key >= RewardKey.HEALTH).Select(IconOf).Select(Sprite.Named)],
             },
             skills);

@@ -1,11 +1,10 @@
-using static Vantrel.MenuDefination;
+using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel.Content;
 
 /// <summary>The pieces that the HUDs of both modes are made from.</summary>
 public static class HudPieces
 {
-    public const int SquadSize = 4;
     public const float TopBarHeight = 160;
     public const float TopButtonsDown = 230;
     public const float SkillSize = 120;

@@ -1,5 +1,5 @@
 using static Vantrel.Content.HudPieces;
-using static Vantrel.MenuDefination;
+using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel.Content;
 
@@ -19,7 +19,7 @@ public static class SurvivalHud
             Screen("CanvasGame", CanvasOrder.Main,
                 HurtFlash().As(out ImageWidget hurt),
                 SkillBar(out var plane, out var skills).AcrossBottom(SkillSize, gap: TabBarHeight + SquadBarHeight + 24),
-                Strip("BotUI", Row("Slots", 14, Enumerable.Range(1, SquadSize).Select(Slot)))
+                Strip("BotUI", Row("Slots", 14, Enumerable.Range(1, Config.SquadSize).Select(Slot)))
                     .AcrossBottom(SquadBarHeight, gap: TabBarHeight - 6),
                 Widget("MainUpgrade", UpgradePanel.Build(upgradeTab, out var upgrade), PillsPanel.Build(pillsTab, boosts, out var pills)),
                 Strip("UpgradeBottom", Row("Tabs", 30, upgradeTab, pillsTab)).AcrossBottom(TabBarHeight),

@@ -17,7 +17,7 @@ public static class UpgradePanel
                     Label("Text", "AUTO TAP", 38).Wide(200).At(-10, Lift),
                     Label("txtOnOff", "OFF", 38).Wide(90).Right(66, Lift).Tinted(Palette.Cream).As(out TextWidget auto),
                     HudPieces.Countdown()).Size(420, 104).TopLeft(250, 150).As(out ButtonWidget autoButton),
-                Column("Rows", 14, Enumerable.Range(1, HudPieces.SquadSize).Select(HeroRow)).Fill(0, 226, 0, 0)
+                Column("Rows", 14, Enumerable.Range(1, Config.SquadSize).Select(HeroRow)).Fill(0, 226, 0, 0)
                     .Set<Layout>(list => list.Alignment = new Vector2(0.5f, 1)).As(out SceneObject rows)),
             panel = new UIUpgrade
             {

@@ -51,7 +51,7 @@ public abstract class BaseUIManager : Component
 
     public void UpdateHpEnemyBar(BigValue hpLost)
     {
-        hpEnemyCurrent = hpLost < hpEnemyCurrent ? hpEnemyCurrent - hpLost : 0;
+        hpEnemyCurrent = BigValue.Max(hpEnemyCurrent - hpLost, 0);
         textHpEnemy.Text = $"{BigValue.Floor(hpEnemyCurrent)}/{BigValue.Floor(hpEnemy)}";
         hpBarEnemy.FillAmount = hpEnemy > 0 ? (float)(hpEnemyCurrent / hpEnemy) : 0;
     }

@@ -108,7 +108,7 @@ public sealed class GlobalSkillTests : IDisposable
     public void Passing_a_level_unlocks_its_skill_with_one_free_use_and_the_rest_say_what_they_need()
     {
         game.Set("LEVEL", 11).Start().Open("Campaign").Open("Campaign");
-        Assert.Equal("""{"Items":[6,7]}""", game.Pref(SkillStock.UnlockedKey));
+        Assert.Equal("""{"Items":[6,7]}""", game.Pref(PrefsKey.LIST_UNLOCK_SKILLS));
         Assert.Equal(("1", "1"), (game.Read("btnBomb"), game.Read("btnCrit")));
         Assert.False(game.Sees("btnBombardment"));
 

@@ -3,8 +3,6 @@ namespace Vantrel;
 /// <summary>What the win and the lose screen share: the level, the battle's gold, and the ways on and home.</summary>
 public abstract class ResultScreen : Component
 {
-    protected const int LevelsPerAct = 40;
-
     public required TextWidget textLevel, textCoinCollect;
     public required ButtonWidget barrackBtn;
 
@@ -19,13 +17,13 @@ public abstract class ResultScreen : Component
     {
         goldInGame = battleGold;
         Owner.SetActive(true);
-        textLevel.Text = $"ACT {ActOf(Profile.currentLevel)} - LEVEL {Profile.currentLevel}";
+        textLevel.Text = $"ACT {ActNumber(Profile.currentLevel)} - LEVEL {Profile.currentLevel}";
         textCoinCollect.Text = goldInGame.ToString();
         Conclude();
         MyApplication.AdManager.ShowBannerAd();
     }
 
-    protected static int ActOf(int level) => (level - 1) / LevelsPerAct + 1;
+    protected static int ActNumber(int level) => Config.ActOf(level) + 1;
 
     /// <summary>Pays, saves and logs what the battle came to.</summary>
     protected abstract void Conclude();

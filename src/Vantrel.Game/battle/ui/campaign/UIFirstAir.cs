@@ -1,11 +1,10 @@
-using static Vantrel.MenuDefination;
+using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel;
 
 /// <summary>The gift that comes every five minutes: the level's gold and parts, or twice that and a skill for an ad.</summary>
 public sealed class UIFirstAir : PausingPanel, IAdCallback
 {
-    public const string TimerKey = "pref_first_air";
     private const double CoolDownSeconds = 300;
     private const int ExtraFactor = 2;
 
@@ -60,7 +59,7 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
 
     private void LoadFirstAir()
     {
-        var seconds = TimerHelper.GetInterval(TimerKey, CoolDownSeconds);
+        var seconds = TimerHelper.GetInterval(PrefsKey.PREF_FIRST_AIR, CoolDownSeconds);
         ShowReady(seconds <= 0);
         if (seconds > 0)
         {
@@ -100,7 +99,7 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
             ReloadRewards();
         }
 
-        TimerHelper.Reset(TimerKey, CoolDownSeconds);
+        TimerHelper.Reset(PrefsKey.PREF_FIRST_AIR, CoolDownSeconds);
         LoadFirstAir();
         BackButton();
     }

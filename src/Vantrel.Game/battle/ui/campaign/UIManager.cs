@@ -1,4 +1,4 @@
-using static Vantrel.MenuDefination;
+using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel;
 
@@ -101,7 +101,7 @@ public sealed class UIManager : BaseUIManager
         }
 
         var tapSlot = slotUIArr[^1];
-        tapSlot.SetUpAutoClick(TapLevel.Table, TapLevel.Current);
+        tapSlot.SetUpAutoClick(HeroTable.TapUnit, TapLevel.Current);
         tapSlot.SetSkillVisible(true);
         btnAutoTap = tapSlot.useSkillBtn;
         btnAutoTap.SetAction(AutoTapOnClicked, CLICK);

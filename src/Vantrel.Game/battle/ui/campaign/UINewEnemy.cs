@@ -47,7 +47,7 @@ public sealed class UINewEnemy : Component
         else
         {
             imgEnemy.Sprite = Resources.LoadSprites(level.newEnemyResource)[0];
-            txtName.Text = GameManager.Instance.dataEnemies.Items[level.idNewEnemy].nameEnemy;
+            txtName.Text = GameManager.Instance.DataEnemies[level.idNewEnemy].nameEnemy;
         }
     }
 }

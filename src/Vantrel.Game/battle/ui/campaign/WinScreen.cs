@@ -58,9 +58,9 @@ public sealed class WinScreen : ResultScreen, IAdCallback
     private static void LogWin()
     {
         var passed = Profile.level - 1;
-        if (passed % LevelsPerAct == 0)
+        if (passed % Config.LevelsPerAct == 0)
         {
-            FirebaseLogEvent.onUlockAct(ActOf(Profile.level));
+            FirebaseLogEvent.onUlockAct(ActNumber(Profile.level));
         }
 
         FirebaseLogEvent.onLevelWin(passed);

@@ -1,4 +1,4 @@
-using static Vantrel.MenuDefination;
+using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel;
 

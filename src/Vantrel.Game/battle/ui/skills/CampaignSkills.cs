@@ -1,4 +1,4 @@
-using static Vantrel.MenuDefination;
+using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel;
 
@@ -26,8 +26,7 @@ public sealed class CampaignSkills : GlobalSkills
 
     protected override void MendWall()
     {
-        var healed = Wall.currentHealth + Wall.baseHealth / 2;
-        Wall.currentHealth = healed > Wall.baseHealth ? Wall.baseHealth : healed;
+        Wall.currentHealth = BigValue.Min(Wall.currentHealth + Wall.baseHealth / 2, Wall.baseHealth);
         Play("Sounds/Aud_Magical_Twinkle");
     }
 

@@ -1,12 +1,10 @@
-using static Vantrel.MenuDefination;
+using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel;
 
 /// <summary>The player's global skills: how many uses of each are left, and which the campaign has unlocked.</summary>
 public static class SkillStock
 {
-    public const string UnlockedKey = "pref_list_unlock_skills";
-
     /// <summary>The skills that start locked, each with the level that must be passed. Health is there from the start.</summary>
     public static readonly IReadOnlyList<(RewardKey Key, int Level, string Name)> Locks =
     [
@@ -16,7 +14,7 @@ public static class SkillStock
         (RewardKey.ELECTRIC_JACK, 20, "Electric"),
     ];
 
-    public static List<RewardKey> Unlocked => Prefs.GetList(UnlockedKey, new List<RewardKey>());
+    public static List<RewardKey> Unlocked => Prefs.GetList(PrefsKey.LIST_UNLOCK_SKILLS, new List<RewardKey>());
 
     public static void Spend(RewardKey skill) => GameManager.Instance.ReceiveByKey(skill, -1);
 
@@ -30,7 +28,7 @@ public static class SkillStock
             {
                 unlocked.Add(key);
                 profile.ReceiveByKey(key, 1);
-                Prefs.SetList(UnlockedKey, unlocked);
+                Prefs.SetList(PrefsKey.LIST_UNLOCK_SKILLS, unlocked);
             }
         }
     }

@@ -10,13 +10,13 @@ public sealed class PopupSkip() : RewardedPopup("Skip level")
 
     private BigValue lid;
 
-    private static int Furthest => Device.Preferences.GetInt(Config.FURTHEST, 0);
+    private static int Furthest => Prefs.GetInt(Config.FURTHEST, 0);
 
     public static bool IsOffered(int kilometre) => kilometre <= Furthest - Kilometres;
 
     protected override void OnActivate()
     {
-        var kilometre = Device.Preferences.GetInt(Config.KILOMETRE, 0);
+        var kilometre = Prefs.GetInt(Config.KILOMETRE, 0);
         btnWatch.Interactable = IsOffered(kilometre);
         lid = IsOffered(kilometre) ? ControlSurvival.SumGoldLevel(kilometre, kilometre + Kilometres, Profile.goldEnemy, LidGrowth) : 0;
         tmpLid.Text = BigValue.Floor(lid).ToString();

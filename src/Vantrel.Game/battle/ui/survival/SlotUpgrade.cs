@@ -51,7 +51,7 @@ public sealed class SlotUpgrade : Component
         }
 
         Profile.Lid = Profile.lid - price;
-        Record.levelSurvival += levels;
+        Record.SetLevelSurvival(levels);
         Profile.SaveJsonDataHero(Profile.ListHero);
         unit.updateCurrentHealthAndDamageSurvival(levels * unit.heroTable.healthUpdatePerLevel);
         HealthLand.instance.CalculateHealth();

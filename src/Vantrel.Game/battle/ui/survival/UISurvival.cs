@@ -69,7 +69,7 @@ public sealed class UISurvival : BaseUIManager
         }
 
         uiUpgrade.SetUpRows(squad);
-        Scenes.Require("TapUnit").Require<UnitBase>().baseDamage = TapLevel.Damage(TapLevel.Table, TapLevel.Current);
+        Scenes.Require("TapUnit").Require<UnitBase>().baseDamage = TapLevel.Damage(HeroTable.TapUnit, TapLevel.Current);
     }
 
     private void UpdateLidGame() => txtLidGame.Text = BigValue.Floor(InstanceGM.lid).ToString();
