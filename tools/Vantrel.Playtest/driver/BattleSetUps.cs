@@ -1,5 +1,3 @@
-using Vantrel.Platform;
-
 namespace Vantrel.Playtest;
 
 /// <summary>Short cuts into a battle, and through its ads, for pictures and tests of its HUD.</summary>
@@ -8,25 +6,14 @@ public static class BattleSetUps
     /// <summary>An ad pays once it has run for this long.</summary>
     private const float AdSeconds = 3.1f;
 
-    private static readonly string[] Skills = ["health", "petrol_bomb", "critical", "bombardment", "electric_jack"];
-
     extension(GameDriver game)
     {
-        /// <summary>Opens a battle scene for a player who has come that far, with some uses of each skill.</summary>
-        /// <param name="squad">The heroes in use; with none, a new player's.</param>
-        public GameDriver EnterBattle(string scene, int level, int played = 1, int uses = 2, params Config.HeroSkin[] squad)
-        {
-            game.Set("LEVEL", level).Set("CURRENTLEVEL", played).Set(PrefsKey.LIST_UNLOCK_SKILLS, Unlocked(level));
-            Array.ForEach(Skills, skill => game.Set($"pref_skill_{skill}", uses));
-            game.Launch().WaitUntil(() => Scenes.Current == GameDriver.HomeScene).Wait(1);
-            foreach (var hero in GameManager.Instance.ListHero.Where(_ => squad.Length > 0))
-            {
-                hero.idSlot = Array.IndexOf(squad, (Config.HeroSkin)hero.id);
-                hero.isHave = hero.isUse = hero.idSlot >= 0;
-            }
+        /// <summary>Opens a battle scene for a lone Jackal who has come that far, with some uses of each unlocked skill.</summary>
+        public GameDriver EnterBattle(string scene, int level, int played = 1, int uses = 2) =>
+            game.EnterBattle(scene, SavedProfile.Bare with { Level = level, Skills = uses, Furthest = 30 }, played);
 
-            return game.Open(scene).Step();
-        }
+        public GameDriver EnterBattle(string scene, SavedProfile profile, int played) =>
+            game.Load(profile).Set(Config.CURRENTLEVEL, played).Start().Open(scene).Step();
 
         /// <summary>Runs until the squad fights.</summary>
         public GameDriver AwaitFighting() => game.WaitUntil(() => BaseGameControl.instance.isStart);
@@ -49,7 +36,4 @@ public static class BattleSetUps
         BaseGameControl.instance.unitTeam2List.ToList().ForEach(enemy => enemy.TakeDamageRange(enemy.baseHealth, false));
         return true;
     }
-
-    private static PreferenceValue Unlocked(int level) =>
-        $$"""{"Items":[{{string.Join(',', SkillStock.Locks.Where(skill => level > skill.Level).Select(skill => (int)skill.Key))}}]}""";
 }

@@ -5,10 +5,16 @@ namespace Vantrel.Playtest;
 /// <summary>The HUDs of both modes, with their skills, panels and popups.</summary>
 public sealed class HudShots : IShotList
 {
+    private static readonly SavedProfile FullSquad = SavedProfile.Middle with
+    {
+        Gold = 2480,
+        Heroes = [new(Jackal, 30, Weapon: 4, Slot: 0), new(Riddle, 24, Weapon: 3, Slot: 1), new(Berserk, 8, Slot: 2), new(Bulldog, 14, Slot: 3)],
+    };
+
     public IEnumerable<Shot> Shots =>
     [
         new("hud-beginner", game => Beginner(game).Wait(6)),
-        new("hud-full-squad", game => Veteran(game).WatchAdOf("btnX2Speed").Press("Slot1/Skill", 3)),
+        new("hud-full-squad", game => Veteran(game).Press("btnX2Speed").WatchAd("btnWatch").Press("Slot1/Skill", 3)),
         new("hud-petrol-aim", game => Veteran(game).FingerDown(game.Reach("btnBomb")).FingerMove(new Vector2(760, 620)).Step(2)),
         new("hud-bombardment", game => Veteran(game).Wait(4).Press("btnBombardment", 2.1f)),
         new("hud-electric", game => Veteran(game).Wait(6).Press("btnHealth", 0).Press("btnCrit", 0).Press("btnElectric", 0.5f)),
@@ -20,8 +26,8 @@ public sealed class HudShots : IShotList
         new("hud-auto-tap", game => Veteran(game).Press("Slot5/Skill")),
         new("hud-air-drop", game => AirDrop(game)),
         new("hud-air-drop-rewards", game => AirDrop(game).WatchAd("btnWatch")),
-        new("hud-new-enemy", game => game.EnterBattle("Campaign", 40, Announcing(game, boss: false)).Wait(1.5f)),
-        new("hud-new-boss", game => game.EnterBattle("Campaign", 40, Announcing(game, boss: true)).Wait(1.5f)),
+        new("hud-new-enemy", game => game.EnterBattle("Campaign", 2, played: 2).Wait(1.5f)),
+        new("hud-new-boss", game => game.EnterBattle("Campaign", 20, played: 20).Wait(1.5f)),
         new("hud-win", game => game.EnterBattle("Campaign", 5, 5).AwaitFighting().WinBattle().Wait(1.9f)),
         new("hud-lose", game => Beginner(game).Wait(12).LoseBattle().Wait(2)),
         new("hud-survival", game => Boosted(game).Press("UIPills/BtnBack", 4)),
@@ -33,7 +39,7 @@ public sealed class HudShots : IShotList
     private static GameDriver Beginner(GameDriver game) => game.EnterBattle("Campaign", 1, uses: 0).AwaitFighting();
 
     private static GameDriver Veteran(GameDriver game) =>
-        game.Set("GOLD", "12480").EnterBattle("Campaign", 35, 12, 2, Jackal, Riddle, Berserk, Bulldog).AwaitFighting();
+        game.EnterBattle("Campaign", FullSquad, played: 60).AwaitFighting();
 
     private static GameDriver AirDrop(GameDriver game)
     {
@@ -42,8 +48,7 @@ public sealed class HudShots : IShotList
     }
 
     private static GameDriver Survivor(GameDriver game) => game
-        .Set("LID", "8400").Set("PILL", 420).Set("KILOMETRE", 6).Set("FURTHEST", 31)
-        .EnterBattle("Survival", 41, 41, 2, Jackal, Riddle, Berserk, Bulldog).Wait(5);
+        .Set("LID", "8400").Set("PILL", 420).Set("KILOMETRE", 21).EnterBattle("Survival", FullSquad, played: 60).Wait(5);
 
     private static GameDriver Boosted(GameDriver game) =>
         Survivor(game).Press("PillsBtn").Press("SparePart/Btn").Press("HeadShot/Btn").Press("HeroesDmg/Btn");

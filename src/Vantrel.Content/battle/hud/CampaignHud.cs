@@ -11,6 +11,7 @@ public static class CampaignHud
     public static SceneObject Build() =>
         Node("UIManager",
             Node("PoolTextDamage").As(out SceneNode damageNumbers),
+            Bomber(out var plane),
             Screen("CanvasGame", CanvasOrder.Main,
                 HurtFlash().As(out ImageWidget hurt),
                 TopBar(
@@ -18,7 +19,7 @@ public static class CampaignHud
                     Counter("CoinArea", "icons/money/gold", "TextCoinGame").Size(290, 68).TopLeft(175, 214),
                     IconButton("BtnGift", Tone.Ad, "icons/signs/gift").With(Countdown().As(out TextWidget giftCountdown))
                         .TopRight(302, TopButtonsDown).As(out ButtonWidget gift)),
-                SkillBar(out var plane, out var skills).AcrossBottom(SkillSize, gap: BottomBarHeight + 30),
+                SkillBar(plane, out var skills).AcrossBottom(SkillSize, gap: BottomBarHeight + 30),
                 Strip("BotUI", Row("Slots", 8, Enumerable.Range(1, Config.SquadSize + 1).Select(HeroSlot.Build)))
                     .AcrossBottom(BottomBarHeight),
                 Widget("MainUI",
@@ -32,7 +33,6 @@ public static class CampaignHud
                     OfferPopups.AutoTap(seconds: 90),
                     OfferPopups.AirDrop(),
                     Notices.SkillLock())).As(out SceneNode canvas),
-            plane,
             new UIManager
             {
                 m_Canvas = canvas,
@@ -47,7 +47,7 @@ public static class CampaignHud
             },
             skills);
 
-    private static SceneObject SkillBar(out SceneObject plane, out CampaignSkills skills)
+    private static SceneObject SkillBar(Bombardment plane, out CampaignSkills skills)
     {
         var bar = Row("MiddleUI", 22,
             SkillButton("btnHealth", IconOf(RewardKey.HEALTH)).As(out ButtonWidget health),
@@ -56,7 +56,6 @@ public static class CampaignHud
             Lockable("SkillBombardment", "btnBombardment", RewardKey.BOMBARDMENT, out var bombardment),
             Lockable("SkillElectric", "btnElectric", RewardKey.ELECTRIC_JACK, out var electric),
             SkillButton("btnJeepCar", "icons/skills/jeepCar").As(out ButtonWidget jeep));
-        plane = HudPieces.Plane();
         skills = new CampaignSkills
         {
             btnHealGlobal = health,
@@ -65,9 +64,7 @@ public static class CampaignHud
             btnPlaneGlobal = bombardment,
             btnBoxGlobal = electric,
             btnVehicleGlobal = jeep,
-            planeGlobal = plane.Node,
-            posPlaneGlobalList = BombingPoints(),
-            unitPlaneMask = LayerMask.Of("Enemy"),
+            planeGlobal = plane,
         };
         return bar;
     }

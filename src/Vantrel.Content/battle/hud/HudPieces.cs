@@ -9,8 +9,6 @@ public static class HudPieces
     public const float TopButtonsDown = 230;
     public const float SkillSize = 120;
 
-    private const int PlaneOrder = 500;
-
     /// <summary>The band with the wall's and the enemies' health, under a heading; below it the x2 and pause buttons.</summary>
     public static SceneObject TopBar(params IEnumerable<SceneItem> items) =>
         Widget("TopUI",
@@ -70,13 +68,14 @@ public static class HudPieces
     public static SceneObject Blur() => Widget("UIBlur", Backdrop("Blur").Hidden());
 
     /// <summary>The bomber, out of sight and turned along its run.</summary>
-    public static SceneObject Plane() =>
+    public static SceneObject Bomber(out Bombardment plane) =>
         Node("PlaneGlobal",
-            Drawing("Shadow", "field/bomber/shadow", PlaneOrder - 1).At(-0.8f, -3.4f).Turned(-29).Scaled(0.8f),
-            Drawing("Plane", "field/bomber/plane", PlaneOrder).Turned(-29)).At(-18, 18);
+            plane = new Bombardment { posPlaneGlobalList = BombingPoints() },
+            Drawing("Shadow", "field/bomber/shadow", DrawOrder.Aircraft - 1).At(-0.8f, -3.4f).Turned(-29).Scaled(0.8f),
+            Drawing("Plane", "field/bomber/plane", DrawOrder.Aircraft).Turned(-29)).At(-18, 18);
 
     /// <summary>A carpet of bombs round the wall. They fall from the last to the second, following the plane from left to right.</summary>
-    public static List<Vector3> BombingPoints() =>
+    private static List<Vector3> BombingPoints() =>
     [
         new(0, 0, 0),
         new(4.4f, -3.6f, 0), new(4.2f, -1, 0), new(4.2f, 1.6f, 0), new(4, 4.4f, 0),

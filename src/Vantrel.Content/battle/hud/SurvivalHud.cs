@@ -16,9 +16,10 @@ public static class SurvivalHud
         var pillsTab = Tab("PillsBtn", "icons/money/pill", "PILLS");
         return Node("UISurvival",
             Node("PoolTextDamage").As(out SceneNode damageNumbers),
+            Bomber(out var plane),
             Screen("CanvasGame", CanvasOrder.Main,
                 HurtFlash().As(out ImageWidget hurt),
-                SkillBar(out var plane, out var skills).AcrossBottom(SkillSize, gap: TabBarHeight + SquadBarHeight + 24),
+                SkillBar(plane, out var skills).AcrossBottom(SkillSize, gap: TabBarHeight + SquadBarHeight + 24),
                 Strip("BotUI", Row("Slots", 14, Enumerable.Range(1, Config.SquadSize).Select(Slot)))
                     .AcrossBottom(SquadBarHeight, gap: TabBarHeight - 6),
                 Widget("MainUpgrade", UpgradePanel.Build(upgradeTab, out var upgrade), PillsPanel.Build(pillsTab, boosts, out var pills)),
@@ -37,7 +38,6 @@ public static class SurvivalHud
                     OfferPopups.AutoTap(UISurvival.AutoTapSeconds),
                     OfferPopups.AirDrop(),
                     OfferPopups.Skip())).As(out SceneNode canvas),
-            plane,
             new UISurvival
             {
                 m_Canvas = canvas,
@@ -51,7 +51,7 @@ public static class SurvivalHud
             skills);
     }
 
-    private static SceneObject SkillBar(out SceneObject plane, out SurvivalSkills skills)
+    private static SceneObject SkillBar(Bombardment plane, out SurvivalSkills skills)
     {
         var bar = Row("MiddleUI", 22,
             SkillButton("BtnHeal", IconOf(RewardKey.HEALTH)).As(out ButtonWidget health),
@@ -59,16 +59,13 @@ public static class SurvivalHud
             SkillButton("BtnPlane", IconOf(RewardKey.BOMBARDMENT)).As(out ButtonWidget bombardment),
             SkillButton("BtnBox", IconOf(RewardKey.ELECTRIC_JACK)).As(out ButtonWidget electric),
             PriceButton("BtnSkip", Tone.Ad, "icons/signs/skip", "SKIP").Size(230, SkillSize));
-        plane = HudPieces.Plane();
         skills = new SurvivalSkills
         {
             btnHealGlobal = health,
             btnBombGlobal = bomb,
             btnPlaneGlobal = bombardment,
             btnBoxGlobal = electric,
-            planeGlobal = plane.Node,
-            posPlaneGlobalList = BombingPoints(),
-            unitPlaneMask = LayerMask.Of("Enemy"),
+            planeGlobal = plane,
         };
         return bar;
     }

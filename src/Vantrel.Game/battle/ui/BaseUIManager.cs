@@ -10,7 +10,7 @@ public abstract class BaseUIManager : Component
 
     public readonly Color IconSkill_ValidColor = new(0.4f, 0.95f, 1);
     public readonly Color IconSkill_InvalidColor = new(1, 0.15f, 0);
-    public readonly LayerMask LayerPlayer = LayerMask.Of("Player");
+    public readonly LayerMask LayerPlayer = LayerMask.Of(Layers.Player);
 
     /// <summary>For whoever tests the spot that a skill is aimed at.</summary>
     public readonly Area?[] resultOverlapPlayers = new Area?[2];
@@ -146,7 +146,7 @@ public abstract class BaseUIManager : Component
         textHpPlayer = topUI.FindDeepChilds<TextWidget>("TextHpPlayer");
         textHpEnemy = topUI.FindDeepChilds<TextWidget>("TextHpEnemy");
         btnX2Speed = topUI.FindDeepChilds<ButtonWidget>("btnX2Speed");
-        btnX2Speed.SetAction(X2SpeedOnClicked, CLICK);
+        btnX2Speed.SetAction(X2SpeedOnClicked);
     }
 
     /// <summary>Shows a popup over the dimmed and frozen battle.</summary>

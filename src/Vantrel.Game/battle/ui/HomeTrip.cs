@@ -6,8 +6,7 @@ public static class HomeTrip
     /// <param name="onArrival">Runs once the home screen is there, before it fades in.</param>
     public static void Begin(Callback? onArrival = null)
     {
-        MySceneManager.Instance.LoadSceneAndPanel("Menu", onArrival);
-        var theme = KxUtil.Random(100) < 50 ? "Musics/Theme OST Extra" : "Musics/Theme OST Main";
-        AudioUtilities.ChangeMusic(MyApplication.AssetAudios.GetAudioClip(theme));
+        MySceneManager.LoadSceneAndPanel("Menu", onArrival);
+        AudioUtilities.ChangeMusic(KxUtil.Random(100) < 50 ? AudioKey.MUSIC_EXTRA : AudioKey.MUSIC_MAIN);
     }
 }

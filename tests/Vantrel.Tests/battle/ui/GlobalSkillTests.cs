@@ -77,7 +77,7 @@ public sealed class GlobalSkillTests : IDisposable
         Battle.isPause = true;
         var enemy = Battle.unitTeam2List[0];
         var health = enemy.currentHealth = Battle.teamDamage * 10;
-        enemy.Node.Position = game.Find<GlobalSkills>().posPlaneGlobalList[1] + new Vector3(1, -1, 0);
+        enemy.Node.Position = game.Find<Bombardment>().posPlaneGlobalList[1] + new Vector3(1, -1, 0);
         game.Press(button, 0).Press(button, 4.1f);
 
         Assert.Equal((float)(health - Battle.teamDamage * 2), (float)enemy.currentHealth, 1);
@@ -107,7 +107,7 @@ public sealed class GlobalSkillTests : IDisposable
     [Fact]
     public void Passing_a_level_unlocks_its_skill_with_one_free_use_and_the_rest_say_what_they_need()
     {
-        game.Set("LEVEL", 11).Start().Open("Campaign").Open("Campaign");
+        game.Load(SavedProfile.Bare).Set("LEVEL", 11).Start().Open("Campaign").Open("Campaign");
         Assert.Equal("""{"Items":[6,7]}""", game.Pref(PrefsKey.LIST_UNLOCK_SKILLS));
         Assert.Equal(("1", "1"), (game.Read("btnBomb"), game.Read("btnCrit")));
         Assert.False(game.Sees("btnBombardment"));

@@ -84,7 +84,7 @@ public sealed class RewardedOfferTests : IDisposable
     /// <summary>Brings an offer up; gives its button, and a test of whether exactly its reward has come.</summary>
     private (string Button, Func<bool> IsPaid) Open(string offer)
     {
-        game.Set("KILOMETRE", 10).Set("FURTHEST", 30).EnterBattle(offer == "Skip level" ? "Survival" : "Campaign", level: 41).Wait(1);
+        game.Set("KILOMETRE", 10).EnterBattle(offer == "Skip level" ? "Survival" : "Campaign", level: 41).Wait(1);
         var (hud, gold, parts) = (BaseUIManager.instance, Profile.gold, Profile.sparepart);
         switch (offer)
         {

@@ -15,9 +15,9 @@ public sealed class SurvivalHudTests : IDisposable
     [InlineData(1, 5)]
     public void Five_levels_cost_their_single_prices_and_count_for_the_wall_of_the_next_run(double growth, double singlePrices)
     {
+        File.WriteAllText(Path.Combine(game.Folder, "remote-config.json"), $$"""{"multiply_gold": {{growth}}}""");
         game.EnterBattle("Survival", level: 41);
         BaseGameControl.instance.isPause = true;
-        (Profile.multiplyGold, Profile.Lid) = (growth, 0);
         game.Press("UpgradeBtn").Press("BtnUpgradeValue").Press("Row1/Btn");
         Assert.Equal(("1", "Not enough Lid"), (game.Read("Row1/txtLevel"), game.Read("txtMessage")));
 
@@ -65,8 +65,8 @@ public sealed class SurvivalHudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, true)]
-    [InlineData(6, false)]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
     public void The_skip_is_offered_twenty_kilometres_short_of_the_best(int kilometre, bool isOffered) =>
-        Assert.Equal(isOffered, game.Set("KILOMETRE", kilometre).Set("FURTHEST", 25).EnterBattle("Survival", level: 41).Sees("BtnSkip"));
+        Assert.Equal(isOffered, game.Set("KILOMETRE", kilometre).EnterBattle("Survival", level: 41).Sees("BtnSkip"));
 }

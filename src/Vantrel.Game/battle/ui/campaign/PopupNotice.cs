@@ -16,5 +16,5 @@ public sealed class PopupNotice : Component
         tmpRequire.Text = Requirement(levelRequired);
     }
 
-    protected override void OnCreate() => btnClose.SetAction(() => BaseUIManager.instance.ClosePopup(Owner), CLICK);
+    protected override void OnCreate() => btnClose.SetAction(() => BaseUIManager.instance.ClosePopup(Owner));
 }

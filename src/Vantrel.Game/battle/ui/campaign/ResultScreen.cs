@@ -30,13 +30,13 @@ public abstract class ResultScreen : Component
 
     protected override void OnCreate()
     {
-        nextStageBtn.SetAction(NextStageButton, CLICK);
-        barrackBtn.SetAction(BarrackButton, CLICK);
+        nextStageBtn.SetAction(NextStageButton);
+        barrackBtn.SetAction(BarrackButton);
     }
 
     private static void NextStageButton()
     {
-        MySceneManager.Instance.Load("Campaign");
+        MySceneManager.Load("Campaign");
         MyApplication.AdManager.ShowInterstitialAd();
     }
 

@@ -55,7 +55,7 @@ public sealed class SlotUI : Component
         charImg.Sprite = Hud.charSprite[character];
         skillImg.Sprite = Hud.skillSprite[character];
         bgSkillImg.Sprite = Hud.bgSkillSprite[place];
-        updateLevelHeroBtn.SetAction(levelUp, CLICK);
+        updateLevelHeroBtn.SetAction(levelUp);
         nullContain.SetActive(false);
         soldierContain.SetActive(true);
     }

@@ -41,10 +41,10 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
 
     protected override void OnCreate()
     {
-        btnFirstAir.SetAction(Open, CLICK);
-        btnBack.SetAction(BackButton, CLICK);
-        btnClaim.SetAction(() => ClaimButton(isExtra: false), CLICK);
-        btnExtraClaim.SetAction(WatchForExtra, CLICK);
+        btnFirstAir.SetAction(Open);
+        btnBack.SetAction(BackButton);
+        btnClaim.SetAction(() => ClaimButton(isExtra: false));
+        btnExtraClaim.SetAction(WatchForExtra);
     }
 
     protected override void OnFirstFrame()

@@ -71,7 +71,7 @@ public sealed class UIManager : BaseUIManager
         textCoinGame = topUI.FindDeepChilds<TextWidget>("TextCoinGame");
         slotUIArr = [.. botUI.Owner.GetComponentsInChildren<SlotUI>()];
         tapUnit = Scenes.Require("TapUnit").Require<UnitBase>();
-        topUI.FindDeepChilds<ButtonWidget>("SettingButton").SetAction(mainUI.FindDeepChilds<UIPause>("UIPause").Open, CLICK);
+        topUI.FindDeepChilds<ButtonWidget>("SettingButton").SetAction(mainUI.FindDeepChilds<UIPause>("UIPause").Open);
         foreach (var skillLock in middleUI.Owner.GetComponentsInChildren<SkillLock>())
         {
             skillLock.Bind(() => OpenPopup("PopupNotice").Require<PopupNotice>());
@@ -104,7 +104,7 @@ public sealed class UIManager : BaseUIManager
         tapSlot.SetUpAutoClick(HeroTable.TapUnit, TapLevel.Current);
         tapSlot.SetSkillVisible(true);
         btnAutoTap = tapSlot.useSkillBtn;
-        btnAutoTap.SetAction(AutoTapOnClicked, CLICK);
+        btnAutoTap.SetAction(AutoTapOnClicked);
     }
 
     private void ShowResult(ResultScreen screen)

@@ -26,7 +26,7 @@ public sealed class WinScreen : ResultScreen, IAdCallback
     protected override void OnCreate()
     {
         base.OnCreate();
-        btnX2Gold.SetAction(this.OfferRewardedAd, CLICK);
+        btnX2Gold.SetAction(this.OfferRewardedAd);
     }
 
     protected override void Conclude()
@@ -38,7 +38,7 @@ public sealed class WinScreen : ResultScreen, IAdCallback
         GrantBtag(HealthLand.instance.GetPercentHealth());
         Advance();
         Profile.AddSupplyCrate();
-        AudioUtilities.PlaySound(MyApplication.AssetAudios.GetAudioClip("Sounds/Complete mission Yeah"), 1, false);
+        AudioUtilities.PlaySound(AudioKey.COMPLETE_MISSION);
         LogWin();
     }
 

@@ -17,7 +17,7 @@ public sealed class PopupAirDrop() : RewardedPopup("Air drop")
     protected override void OnCreate()
     {
         base.OnCreate();
-        btnClaim.SetAction(Claim, CLICK);
+        btnClaim.SetAction(Claim);
     }
 
     protected override void OnActivate() => ShowState(isRewarded: false);

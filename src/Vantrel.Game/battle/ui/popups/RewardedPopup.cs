@@ -20,8 +20,8 @@ public abstract class RewardedPopup(string offerName) : Component, IAdCallback
 
     protected override void OnCreate()
     {
-        btnClose.SetAction(Close, CLICK);
-        btnWatch.SetAction(this.OfferRewardedAd, CLICK);
+        btnClose.SetAction(Close);
+        btnWatch.SetAction(this.OfferRewardedAd);
     }
 
     protected void Close() => Hud.ClosePopup(Owner);

@@ -11,21 +11,33 @@ public sealed class UIPause : PausingPanel
 
     protected override void OnCreate()
     {
-        btnBack.SetAction(BackButton, CLICK);
-        btnHome.SetAction(() => HomeTrip.Begin(isSurvival ? ShowSurvivalPanel : null), CLICK);
+        btnBack.SetAction(BackButton);
+        btnHome.SetAction(() => HomeTrip.Begin(isSurvival ? ShowSurvivalPanel : null));
         btnResume.Clicked += BackButton;
-        btnReplay.Clicked += () => MySceneManager.Instance.Load(Scenes.Current);
+        btnReplay.Clicked += () => MySceneManager.Load(Scenes.Current);
     }
 
     protected override void OnFirstFrame()
     {
-        BindSwitch(btnMusic, Prefs.GetBool("pref_music", true), SetMusic);
-        BindSwitch(btnSound, Prefs.GetBool("pref_sound", true), SetSound);
+        BindAudioSwitch(btnMusic, PrefsKey.PREF_MUSIC, AudioUtilities.MusicVolumeOn, AudioUtilities.MusicVolumeOff);
+        BindAudioSwitch(btnSound, PrefsKey.PREF_SOUND, AudioUtilities.SoundVolumeOn, AudioUtilities.SoundVolumeOff);
         BindSwitch(btnShowDmg, Profile.IsShowDamage, isOn => Profile.IsShowDamage = isOn);
     }
 
     private static void ShowSurvivalPanel()
     {
+    }
+
+    private void BindAudioSwitch(ButtonWidget button, string key, Callback turnOn, Callback turnOff)
+    {
+        Apply(Prefs.GetBool(key, true));
+        BindSwitch(button, Prefs.GetBool(key, true), isOn =>
+        {
+            Prefs.SetBool(key, isOn);
+            Apply(isOn);
+        });
+
+        void Apply(bool isOn) => (isOn ? turnOn : turnOff)();
     }
 
     private void BindSwitch(ButtonWidget button, bool isOn, Callback<bool> store)
@@ -36,12 +48,12 @@ public sealed class UIPause : PausingPanel
             isOn = !isOn;
             store(isOn);
             ChangeButton(button, isOn);
-        }, CLICK);
+        });
     }
 
     private void ChangeButton(ButtonWidget button, bool isOn)
     {
         button.Image.Color = isOn ? Color.White : disableButtonColor;
-        button.GetComponentInChildren<TextWidget>()!.Text = isOn ? "ON" : "OFF";
+        button.SetText(isOn ? "ON" : "OFF");
     }
 }

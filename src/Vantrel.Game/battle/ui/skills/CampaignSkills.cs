@@ -19,15 +19,15 @@ public sealed class CampaignSkills : GlobalSkills
     protected override void OnCreate()
     {
         SkillStock.UnlockPassed();
-        btnVehicleGlobal.SetAction(VehicleGlobalButton, CLICK);
-        btnCritGlobal.SetAction(CritGlobalButton, CLICK);
+        btnVehicleGlobal.SetAction(VehicleGlobalButton);
+        btnCritGlobal.SetAction(CritGlobalButton);
         base.OnCreate();
     }
 
     protected override void MendWall()
     {
         Wall.currentHealth = BigValue.Min(Wall.currentHealth + Wall.baseHealth / 2, Wall.baseHealth);
-        Play("Sounds/Aud_Magical_Twinkle");
+        AudioUtilities.PlaySound(AudioKey.SKILL_HEALTH);
     }
 
     protected override bool BlocksFire(Area area) => area.Name == "Land";

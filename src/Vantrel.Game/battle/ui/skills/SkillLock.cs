@@ -14,6 +14,6 @@ public sealed class SkillLock : Component
         var isUnlocked = GameManager.Instance.level > level;
         btnSkill.SetActive(isUnlocked);
         btnLock.SetActive(!isUnlocked);
-        btnLock.SetAction(() => openNotice().SetInfo(level, name, UIManager.Instance.SkillIcon(skill)), CLICK);
+        btnLock.SetAction(() => openNotice().SetInfo(level, name, UIManager.Instance.SkillIcon(skill)));
     }
 }

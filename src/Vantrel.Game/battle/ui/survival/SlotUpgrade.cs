@@ -26,7 +26,7 @@ public sealed class SlotUpgrade : Component
         txtNameChar.Text = $"{(Config.HeroSkin)hero.characterId}";
         txtNameWeapon.Text = weapon.weaponName;
         txtDmgWeapon.Text = $"DMG : {weapon.percentDamageBonus + weapon.damageBonusPerLevel * (weapon.levelWeapon - 1)}";
-        btnUpgrade.SetAction(UpdateSoldier, CLICK);
+        btnUpgrade.SetAction(UpdateSoldier);
         ShowLevel();
         UpdateTextPrice(numUpdate);
         Owner.SetActive(true);

@@ -54,7 +54,7 @@ public sealed class UISurvival : BaseUIManager
         LoadUI();
         UpdateLidGame();
         var btnSkip = middleUI.FindDeepChilds<ButtonWidget>("BtnSkip");
-        btnSkip.SetAction(() => OpenPopup("PopupSkipKm"), CLICK);
+        btnSkip.SetAction(() => OpenPopup("PopupSkipKm"));
         btnSkip.SetActive(PopupSkip.IsOffered(ControlSurvival.Instance.kilometre));
     }
 
