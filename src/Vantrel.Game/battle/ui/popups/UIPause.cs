@@ -26,6 +26,8 @@ public sealed class UIPause : PausingPanel
 
     private static void ShowSurvivalPanel()
     {
+        HomeManager.Instance.TabBarOnClicked(HomeManager.AdventureTab);
+        HomeManager.Instance.SidePanel.onOpen(MenuDefination.SidePanelKey.SURVIVAL);
     }
 
     private void BindAudioSwitch(ButtonWidget button, string key, Callback turnOn, Callback turnOff)
