@@ -8,18 +8,23 @@ public static class BattleSetUps
 
     extension(GameDriver game)
     {
-        /// <summary>Opens a battle scene for a lone Jackal who has come that far, with some uses of each unlocked skill.</summary>
+        /// <summary>Opens a battle for a lone Jackal who has come that far, with some uses of each unlocked skill.</summary>
         public GameDriver EnterBattle(string scene, int level, int played = 1, int uses = 2) =>
             game.EnterBattle(scene, SavedProfile.Bare with { Level = level, Skills = uses, Furthest = 30 }, played);
 
-        public GameDriver EnterBattle(string scene, SavedProfile profile, int played) =>
-            game.Load(profile).Set(Config.CURRENTLEVEL, played).Start().Open(scene).Step();
+        public GameDriver EnterBattle(string scene, SavedProfile profile, int played)
+        {
+            game.Load(profile).Start();
+            GameManager.Instance.CurrentLevel = played;
+            return game.Open(scene).Step();
+        }
 
         /// <summary>Runs until the squad fights.</summary>
         public GameDriver AwaitFighting() => game.WaitUntil(() => BaseGameControl.instance.isStart);
 
         /// <summary>Presses an offer's button and watches its ad to the end.</summary>
-        public GameDriver WatchAd(string button, float thenWait = 1) => game.Press(button, AdSeconds).Press("btnCloseAd", thenWait);
+        public GameDriver WatchAd(string button, float thenWait = 1) =>
+            game.Press(button, AdSeconds).Press("btnCloseAd", thenWait);
 
         /// <summary>Strikes every enemy down as it comes, until the win screen shows.</summary>
         public GameDriver WinBattle() => game.WaitUntil(() => Slay() && BaseGameControl.instance.isEnd, seconds: 200);

@@ -7,17 +7,23 @@ public sealed class HudShots : IShotList
 {
     private static readonly SavedProfile FullSquad = SavedProfile.Middle with
     {
-        Gold = 2480,
-        Heroes = [new(Jackal, 30, Weapon: 4, Slot: 0), new(Riddle, 24, Weapon: 3, Slot: 1), new(Berserk, 8, Slot: 2), new(Bulldog, 14, Slot: 3)],
+        Gold = 12480,
+        Heroes =
+        [
+            new(Jackal, 30, Weapon: 4, Slot: 0),
+            new(Riddle, 24, Weapon: 3, Slot: 1),
+            new(Berserk, 8, Slot: 2),
+            new(Bulldog, 14, Slot: 3),
+        ],
     };
 
     public IEnumerable<Shot> Shots =>
     [
-        new("hud-beginner", game => Beginner(game).Wait(6)),
+        new("hud-beginner", game => Beginner(game).Wait(14)),
         new("hud-full-squad", game => Veteran(game).Press("btnX2Speed").WatchAd("btnWatch").Press("Slot1/Skill", 3)),
         new("hud-petrol-aim", game => Veteran(game).FingerDown(game.Reach("btnBomb")).FingerMove(new Vector2(760, 620)).Step(2)),
-        new("hud-bombardment", game => Veteran(game).Wait(4).Press("btnBombardment", 2.1f)),
-        new("hud-electric", game => Veteran(game).Wait(6).Press("btnHealth", 0).Press("btnCrit", 0).Press("btnElectric", 0.5f)),
+        new("hud-bombardment", game => Veteran(game).Wait(10).Press("btnBombardment", 2.1f)),
+        new("hud-electric", game => Veteran(game).Wait(12).Press("btnHealth", 0).Press("btnCrit", 0).Press("btnElectric", 0.5f)),
         new("hud-pause", game => Beginner(game).Press("SettingButton").Press("SoundBG/Btn")),
         new("hud-first-air", game => Veteran(game).Press("BtnGift")),
         new("hud-skill-lock", game => Beginner(game).Press("SkillCrit/btnLock")),

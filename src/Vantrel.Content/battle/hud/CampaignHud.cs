@@ -42,8 +42,10 @@ public static class CampaignHud
                 loseUI = lose,
                 charSprite = [.. HeroSprites("portrait"), Sprite.Named("ui/hud/tapPortrait")],
                 skillSprite = [.. HeroSprites("skill"), Sprite.Named("icons/skills/autoTap")],
-                bgSkillSprite = [.. Enumerable.Repeat(Sprite.Named("ui/hud/heroSkill"), Config.SquadSize), Sprite.Named("ui/hud/adSkill")],
-                globalSprite = [.. Enum.GetValues<RewardKey>().Where(key => key >= RewardKey.HEALTH).Select(IconOf).Select(Sprite.Named)],
+                bgSkillSprite =
+                    [.. Enumerable.Repeat(Sprite.Named("ui/hud/heroSkill"), Config.SquadSize), Sprite.Named("ui/hud/adSkill")],
+                globalSprite =
+                    [.. Enum.GetValues<RewardKey>().Where(key => key >= RewardKey.HEALTH).Select(IconOf).Select(Sprite.Named)],
             },
             skills);
 

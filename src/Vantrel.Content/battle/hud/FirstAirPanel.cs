@@ -12,7 +12,8 @@ public static class FirstAirPanel
                     Offer("Supply", "SUPPLY", Color.White,
                         Line("Gift1", "icons/money/gold", 0, out var gold),
                         Line("Gift2", "icons/money/part", 1, out var parts),
-                        Button("btnClaim", Tone.Buy, "CLAIM").Size(350, 120).Bottom(86).As(out ButtonWidget claim)).Bottom(325, -217),
+                        Button("btnClaim", Tone.Buy, "CLAIM").Size(350, 120).Bottom(86)
+                            .As(out ButtonWidget claim)).Bottom(325, -217),
                     Offer("ExtraSupply", "DOUBLE SUPPLY", Palette.Gold,
                         Line("Gift1", "icons/money/gold", 0, out var extraGold),
                         Line("Gift2", "icons/money/part", 1, out var extraParts),

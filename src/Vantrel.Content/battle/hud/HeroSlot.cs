@@ -15,17 +15,18 @@ public static class HeroSlot
                 HudPieces.Portrait("CharImg", new Vector2(186, 146), out var portrait,
                     Block("BlurMeleeSoldierDieImg", Palette.Dim).As(out ImageWidget shade)
                         .Set<ImageWidget>(image => (image.FillMethod, image.FillAmount) = (FillMethod.FromBottom, 0))).Top(84),
-                Label("LevelCharText", "1", 34).AlignedLeft().Wide(90).Pivoted(0, 0.5f).BottomLeft(22, 170).As(out TextWidget level),
+                Label("LevelCharText", "1", 38).AlignedLeft().Wide(90).Pivoted(0, 0.5f).TopLeft(22, 42).As(out TextWidget level),
                 Widget("Skill",
                     new ButtonSkill { DisabledTint = new Color(0.55f, 0.55f, 0.6f) },
-                    HudPieces.SkillDisc(88, out var skillBack, out var skillIcon, out var coolDown).TopRight(28, 20)
+                    HudPieces.SkillDisc(88, out var skillBack, out var skillIcon, out var coolDown).TopRight(40, 22)
                         .With(HudPieces.Countdown()))
                     .Size(204, 170).Top(74).As(out ButtonSkill skill),
                 Label("AttackText", "ATK: 0", SmallText).Wide(186).Bottom(120).As(out TextWidget attack),
                 Button("ButtonUpdate", Tone.Buy,
                     Widget("InfoUpgrade",
                         Icon("icons/money/gold", 44).Left(36, Lift),
-                        Label("UpdateText", "0", 34).Fill(60, 0, 12, 2 * Lift).As(out TextWidget price)).As(out SceneObject priceInfo),
+                        Label("UpdateText", "0", 34).Fill(60, 0, 12, 2 * Lift)
+                            .As(out TextWidget price)).As(out SceneObject priceInfo),
                     Label("txtEvolution", "EVOLVE", 34).Fill(12, 0, 12, 2 * Lift).Hidden().As(out SceneObject evolve))
                     .Size(186, 88).Bottom(54).As(out ButtonWidget levelUp)).Hidden().As(out SceneObject filled),
             new ClipPlayer { Clip = LevelUp, PlaysOnActivate = false, UsesRealTime = true },

@@ -47,7 +47,7 @@ public static class HudPieces
     public static SceneObject SkillDisc(float size, out ImageWidget back, out ImageWidget icon, out ImageWidget coolDown) =>
         Picture("BGSkill", "ui/hud/heroSkill",
             Picture("SkillImg").Size(size * 0.68f).As(out icon),
-            Surface("SkillCoolDown", "ui/hud/dial").Fill(size * 0.05f).Tinted(Palette.Dim)
+            Surface("SkillCoolDown", "ui/hud/dial").Fill(size * 0.05f).Tinted(Palette.Dim.WithAlpha(0.62f))
                 .Set<ImageWidget>(dial => (dial.FillMethod, dial.FillAmount) = (FillMethod.Radial, 0)).As(out coolDown))
             .Size(size).As(out back);
 
@@ -62,7 +62,7 @@ public static class HudPieces
         [.. Enum.GetNames<Config.HeroSkin>().Select(hero => Sprite.Named($"heroes/{hero.ToLowerInvariant()}/{part}"))];
 
     /// <summary>The red at the screen's edges when the wall is hit.</summary>
-    public static SceneObject HurtFlash() => Vignette("HurtEffect", Color.Clear).Hidden();
+    public static SceneObject HurtFlash() => Surface("HurtEffect", "ui/hud/hurt").Hidden();
 
     /// <summary>Dims the battle behind a popup or a result.</summary>
     public static SceneObject Blur() => Widget("UIBlur", Backdrop("Blur").Hidden());
@@ -74,7 +74,7 @@ public static class HudPieces
             Drawing("Shadow", "field/bomber/shadow", DrawOrder.Aircraft - 1).At(-0.8f, -3.4f).Turned(-29).Scaled(0.8f),
             Drawing("Plane", "field/bomber/plane", DrawOrder.Aircraft).Turned(-29)).At(-18, 18);
 
-    /// <summary>A carpet of bombs round the wall. They fall from the last to the second, following the plane from left to right.</summary>
+    /// <summary>A carpet round the wall. It falls from the last to the second: from left to right, as the plane flies.</summary>
     private static List<Vector3> BombingPoints() =>
     [
         new(0, 0, 0),

@@ -22,11 +22,18 @@ public static class Notices
                     Icon("icons/signs/alert", 84).At(250, 12)).Size(680, 128).At(0, 460),
                 Widget("Figure",
                     Picture("imgEnemy", "icons/signs/skull").Size(440).As(out ImageWidget picture),
-                    Node("imgObject").At(0, -225).Scaled(1.5f * Sprite.PixelsPerUnit).As(out SceneNode stand)).Size(440).At(0, 115),
+                    Widget("imgObject").Size(0, 0).At(0, -225).Scaled(1.5f).As(out SceneNode stand)).Size(440).At(0, 115),
                 Label("txtName", "BOSS", 76).Wide(900).Tinted(Palette.Gold).At(0, -210).As(out TextWidget name),
                 new FadeGroup { BlocksTouches = false },
                 new Animator { Graph = new AnimatorGraph(Entrance) }).Hidden().As(out SceneObject panel),
-            new UINewEnemy { uiNewEnemy = panel, imgObject = stand, imgEnemy = picture, txtName = name, anim = panel.Require<Animator>() });
+            new UINewEnemy
+            {
+                uiNewEnemy = panel,
+                imgObject = stand,
+                imgEnemy = picture,
+                txtName = name,
+                anim = panel.Require<Animator>(),
+            });
 
     public static SceneObject SkillLock() =>
         Popup("PopupNotice", "LOCKED SKILL", 800, 650,

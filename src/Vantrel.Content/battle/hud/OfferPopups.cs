@@ -6,26 +6,27 @@ namespace Vantrel.Content;
 public static class OfferPopups
 {
     public static SceneObject X2Speed() =>
-        Boost("PopupX2Speed", "X2 SPEED", "icons/skills/speed", "Fight at <color=yellow>double speed</color> for 90 seconds!",
+        Boost("PopupX2Speed", "X2 SPEED", "icons/skills/speed", "Fight at <color=yellow>double speed</color>\nfor 90 seconds!",
             PopupX2Speed.LevelToPass, out var close, out var watch, out var detail, out var require)
             .With(new PopupX2Speed { btnClose = close, btnWatch = watch, TextDetail = detail, TextRequire = require });
 
     public static SceneObject AutoTap(int seconds) =>
-        Boost("PopupAutoTap", "AUTO TAP", "icons/skills/autoTap", $"Rest your finger: <color=yellow>automatic taps</color> for {seconds} seconds!",
+        Boost("PopupAutoTap", "AUTO TAP", "icons/skills/autoTap",
+            $"Rest your finger: <color=yellow>automatic taps</color>\nfor {seconds} seconds!",
             PopupAutoTap.LevelToPass, out var close, out var watch, out var detail, out var require)
             .With(new PopupAutoTap { btnClose = close, btnWatch = watch, TextDetail = detail, TextRequire = require });
 
     public static SceneObject AirDrop()
     {
         var popup = Popup("PopupAirDrop", "NOTICE", 800, 900,
-            Stage(RewardCards.Rays(Palette.Gold.WithAlpha(0.5f), 400)).Size(720, 590).Top(405),
+            Stage(RewardCards.Rays(Palette.Gold.WithAlpha(0.4f), 900)).Size(720, 590).Top(405),
             Widget("tmpDetail",
                 Widget("Drop",
                     Picture("Parachute", "field/airdrop/parachute").At(0, 58),
-                    Picture("Crate", "field/airdrop/crate").At(0, -92)).Size(250, 330).Top(320).Scaled(1.1f).Playing(Motions.Bob),
-                Paragraph("Text", "An air drop! Open it for <color=yellow>gold</color>, <color=yellow>skills</color> and maybe crystals.", 40)
+                    Picture("Crate", "field/airdrop/crate").At(0, -92)).Size(250, 330).Top(350).Scaled(1.1f).Playing(Motions.Bob),
+                Paragraph("Text", "An air drop! Open it for <color=yellow>gold and skills</color>, and maybe crystals.", 40)
                     .Size(660, 130).Top(615)).As(out SceneObject detail),
-            Row("ContainRewarded", 24).Size(720, 230).Top(405).Hidden().As(out SceneNode cards),
+            Row("ContainRewarded", 14).Size(720, 230).Top(405).Scaled(1.14f).Hidden().As(out SceneNode cards),
             RewardCards.Card("prefabItem", "icons/money/gold", 1, out _).Arriving(0.1f).Hidden().As(out SceneObject card),
             WatchButton().As(out ButtonWidget watch),
             Button("btnClaim", Tone.Buy, "CLAIM", 52).Size(420, 130).Bottom(105).As(out ButtonWidget claim),
@@ -39,8 +40,8 @@ public static class OfferPopups
             objDetail = detail,
             prefabItem = card,
             ContainRewarded = cards,
-            ItemTypes = Enum.GetValues<RewardKey>().Except([RewardKey.HERO_CARD, RewardKey.WEAPON_CARD]).ToDictionary(
-                kind => kind, kind => (Sprite.Named(HudPieces.IconOf(kind)), Sprite.Named($"home/ranks/frame{RankOf(kind)}"))),
+            ItemTypes = Enum.GetValues<RewardKey>().Except([RewardKey.HERO_CARD, RewardKey.WEAPON_CARD])
+                .ToDictionary(kind => kind, LookOf),
         });
     }
 
@@ -63,7 +64,16 @@ public static class OfferPopups
     private static SceneObject Stage(params IEnumerable<SceneItem> items) =>
         Well("Stage", Widget("Light", new Mask()).Fill(6).With(items)).Size(720, 310).Top(265);
 
-    private static int RankOf(RewardKey kind) => kind switch { RewardKey.GOLD => 3, RewardKey.E99 => 2, _ => 1 };
+    private static RankPrototype LookOf(RewardKey kind)
+    {
+        var rank = kind switch
+        {
+            RewardKey.GOLD => Config.Rank.Legendary,
+            RewardKey.E99 => Config.Rank.Epic,
+            _ => Config.Rank.Rare,
+        };
+        return RankPrototype.Of((int)rank) with { BackIcon = Sprite.Named(HudPieces.IconOf(kind)) };
+    }
 
     private static SceneObject Boost(
         string name, string title, string icon, string offer, int levelToPass,
@@ -71,7 +81,8 @@ public static class OfferPopups
         Popup(name, title, 800, 800,
             Stage(RewardCards.Rays(Palette.Violet.WithAlpha(0.6f), 760), Icon(icon, 190).Playing(Motions.Pulse)),
             Paragraph("tmpDetail", offer, 42).Size(680, 140).Top(520).As(out detail),
-            Label("tmpRequire", PopupNotice.Requirement(levelToPass), LargeText).Wide(700).Tinted(Palette.Gold).Top(530).As(out require),
+            Label("tmpRequire", PopupNotice.Requirement(levelToPass), LargeText).Wide(700).Tinted(Palette.Gold).Top(530)
+                .As(out require),
             WatchButton().As(out watch),
             CloseButton("btnClose").As(out close)).Hidden();
 }

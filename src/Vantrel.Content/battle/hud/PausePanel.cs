@@ -5,7 +5,8 @@ public static class PausePanel
 {
     private static readonly Clip Opening = new Clip("Opening", 0.2f).Fade("", 0, 1);
 
-    private static readonly Clip Closing = new Clip("Closing", PausingPanel.ClosingSeconds).Fade("", 1, 0).Scale("Body", 1, 1.04f, 0.7f);
+    private static readonly Clip Closing =
+        new Clip("Closing", PausingPanel.ClosingSeconds).Fade("", 1, 0).Scale("Body", 1, 1.04f, 0.7f);
 
     public static SceneObject Build(bool isSurvival) =>
         Widget("UIPause",
@@ -24,6 +25,8 @@ public static class PausePanel
             new UIPause
             {
                 isSurvival = isSurvival,
+                faceOn = Face(Tone.Buy),
+                faceOff = Face(Tone.Off),
                 btnMusic = music,
                 btnSound = sound,
                 btnShowDmg = damage,
@@ -33,14 +36,15 @@ public static class PausePanel
                 btnBack = back,
             });
 
-    /// <summary>The backdrop of a <see cref="PausingPanel"/>, which fades in with its popup and out again when it is told to.</summary>
+    /// <summary>The backdrop of a <see cref="PausingPanel"/>, which fades in and out with its popup.</summary>
     public static SceneObject Fading(string name, SceneObject popup) =>
         Backdrop(name).Hidden().With(
             Widget("Body", popup),
             new FadeGroup(),
             new Animator
             {
-                Graph = new AnimatorGraph(Opening, Closing).FromAny(to: Closing.Name, Condition.Trigger(PausingPanel.ClosingTrigger)),
+                Graph = new AnimatorGraph(Opening, Closing)
+                    .FromAny(to: Closing.Name, Condition.Trigger(PausingPanel.ClosingTrigger)),
                 UsesRealTime = true,
             });
 

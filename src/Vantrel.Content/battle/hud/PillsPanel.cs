@@ -24,7 +24,8 @@ public static class PillsPanel
                 heroesDamage = damage,
             });
 
-    private static SceneObject Boost(string name, string icon, string title, string effect, SceneObject icons, out PillBoost boost)
+    private static SceneObject Boost(
+        string name, string icon, string title, string effect, SceneObject icons, out PillBoost boost)
     {
         var row = Well(name,
             Patch("Back", Palette.Slate, Icon(icon, 100)).Size(136).Left(84),
@@ -32,7 +33,8 @@ public static class PillsPanel
             Label("txtEffect", effect, 32).AlignedLeft().Wide(400).BottomLeft(376, 50).Tinted(Palette.Muted),
             Icon("icons/signs/clock", 52, "Clock").Right(345, 30),
             Label("txtTime", "", 36).Wide(130).Right(345, -32).As(out TextWidget panelTime),
-            PriceButton("Btn", Tone.Buy, "icons/money/pill", $"{PillBoost.Price}", 42).Size(250, 124).Right(143).As(out ButtonWidget buy));
+            PriceButton("Btn", Tone.Buy, "icons/money/pill", $"{PillBoost.Price}", 42).Size(250, 124).Right(143)
+                .As(out ButtonWidget buy));
         icons.With(
             Well($"Skill{name}",
                 Icon(icon, 68).At(0, 4).Playing(Motions.Pulse),

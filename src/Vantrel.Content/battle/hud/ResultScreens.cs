@@ -5,6 +5,9 @@ namespace Vantrel.Content;
 /// <summary>The campaign's win and lose screens. The banner ad lies over their lowest 110 pixels.</summary>
 public static class ResultScreens
 {
+    /// <summary>Over the blur, so that the HUD's own buttons sink out of sight.</summary>
+    private static readonly Color Dusk = Palette.Dim.WithAlpha(0.55f);
+
     private static readonly Clip Slam = new Clip("Slam", 0.45f).Scale("", (0, 2.2f), (0.55f, 0.92f), (0.8f, 1.04f), (1, 1));
 
     private static readonly Clip Droop = new Clip("Droop", 0.8f)
@@ -15,7 +18,7 @@ public static class ResultScreens
 
     public static SceneObject Win(out WinScreen screen) =>
         Widget("UIWin",
-            Widget("Win",
+            Block("Win", Dusk,
                 Rays(Palette.Gold.WithAlpha(0.55f), 1400).At(0, 560),
                 Glow("Glow", Palette.Gold.WithAlpha(0.5f), 900).At(0, 560),
                 Panel("Board").Size(920, 720).At(0, 110).Arriving(0.15f),
@@ -24,13 +27,14 @@ public static class ResultScreens
                     Widget("TextObject",
                         Label("LevelWinText", "", TitleText).Wide(700).At(0, 40).As(out TextWidget level),
                         Label("SurvivalRateText", "", 40).Wide(560).At(0, -34).As(out TextWidget rate))
-                        .Size(800, 160).At(0, -215).Arriving(0.3f),
+                        .Size(800, 160).At(0, -240).Arriving(0.3f),
                     Widget("BTag",
                         Widget("iconBtag",
                             Glow("Glow", Palette.Gold, 190),
                             Icon("icons/money/btag", 124).Turned(-12),
-                            Label("Name", "B-TAG", SmallText).Wide(130).At(0, -76)).Hidden().Arriving(1.3f).As(out SceneObject btag))
-                        .Size(130).At(366, -205)).Size(1080, 340).At(0, 530),
+                            Label("Name", "B-TAG", SmallText).Wide(130).At(0, -76))
+                            .Hidden().Arriving(1.3f).As(out SceneObject btag))
+                        .Size(130).At(360, -235)).Size(1080, 340).At(0, 530),
                 Widget("MiddleWin",
                     Well("Tray", Label("Heading", "REWARDS").Tinted(Palette.Gold).Top(44)).Size(860, 370).Arriving(0.3f),
                     Row("RewardContainer", 18,
@@ -63,7 +67,7 @@ public static class ResultScreens
 
     public static SceneObject Lose(out LoseScreen screen) =>
         Widget("UILose",
-            Widget("Lose",
+            Block("Lose", Dusk,
                 Vignette("Gloom", Palette.Red.WithAlpha(0.3f)),
                 Panel("Board").Size(920, 740).At(0, 30).Arriving(0.15f),
                 Widget("TopLose",
@@ -74,7 +78,8 @@ public static class ResultScreens
                     Label("Heading", "GOLD COLLECTED").Tinted(Palette.Gold).Top(46),
                     Widget("RewardImg",
                         Picture("Pile", "home/shop/gold2").At(-190, 0),
-                        Widget("BGNumCoin", Label("NumCoinText", "0", 76).Wide(360).As(out TextWidget gold)).Size(360, 100).At(130, 0))
+                        Widget("BGNumCoin", Label("NumCoinText", "0", 76).Wide(360).As(out TextWidget gold))
+                            .Size(360, 100).At(130, 0))
                         .Size(700, 190).At(0, -30)).Size(860, 310).At(0, 40).Arriving(0.4f),
                 Paragraph("Advice", "The gold is yours to keep. Level up your heroes and weapons, then try again!")
                     .Tinted(Palette.Muted).Size(780, 150).At(0, -220).Arriving(0.5f),
@@ -83,7 +88,7 @@ public static class ResultScreens
             .Hidden());
 
     private static SceneObject Banner(string sprite, string title, Color color) =>
-        Picture("Banner", $"home/banners/{sprite}", Label("txtTitle", title, 84).Wide(560).Tinted(color).At(0, -26));
+        Picture("Banner", $"home/banners/{sprite}", Label("txtTitle", title, 76).Wide(560).Tinted(color).At(0, -16));
 
     private static SceneObject WaysOut(string name, string icon, string text, out ButtonWidget home, out ButtonWidget onward) =>
         Row("BotWin", 40,

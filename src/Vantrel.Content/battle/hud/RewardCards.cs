@@ -9,7 +9,7 @@ public static class RewardCards
             Glow("Glow", Color.White.WithAlpha(0.45f), 170).At(0, 26),
             Icon(icon, 116, "icon").At(0, 26),
             Surface("Border", $"home/ranks/frame{rank}"),
-            Label("txtAmount", "1", 42).Wide(164).Bottom(50).As(out amount)).Size(190, 230);
+            Label("txtAmount", "1", 42).Wide(150).Bottom(54).As(out amount)).Size(190, 230);
 
     /// <summary>Slowly turning light, for behind something that is won.</summary>
     public static SceneObject Rays(Color color, float size) =>

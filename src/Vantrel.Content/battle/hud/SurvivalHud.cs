@@ -11,7 +11,8 @@ public static class SurvivalHud
 
     public static SceneObject Build()
     {
-        var boosts = Column("BonusPills", 26).Size(110, 420).TopLeft(76, 490).Set<Layout>(list => list.Alignment = new Vector2(0.5f, 1));
+        var boosts = Column("BonusPills", 26).Size(110, 420).TopLeft(76, 490)
+            .Set<Layout>(list => list.Alignment = new Vector2(0.5f, 1));
         var upgradeTab = Tab("UpgradeBtn", "icons/signs/arrowUp", "UPGRADE");
         var pillsTab = Tab("PillsBtn", "icons/money/pill", "PILLS");
         return Node("UISurvival",
@@ -22,7 +23,9 @@ public static class SurvivalHud
                 SkillBar(plane, out var skills).AcrossBottom(SkillSize, gap: TabBarHeight + SquadBarHeight + 24),
                 Strip("BotUI", Row("Slots", 14, Enumerable.Range(1, Config.SquadSize).Select(Slot)))
                     .AcrossBottom(SquadBarHeight, gap: TabBarHeight - 6),
-                Widget("MainUpgrade", UpgradePanel.Build(upgradeTab, out var upgrade), PillsPanel.Build(pillsTab, boosts, out var pills)),
+                Widget("MainUpgrade",
+                    UpgradePanel.Build(upgradeTab, out var upgrade),
+                    PillsPanel.Build(pillsTab, boosts, out var pills)),
                 Strip("UpgradeBottom", Row("Tabs", 30, upgradeTab, pillsTab)).AcrossBottom(TabBarHeight),
                 TopBar(
                     Widget("RoadStatus",
@@ -79,8 +82,14 @@ public static class SurvivalHud
                     Portrait("CharImg", new Vector2(116), out var portrait).Left(69),
                     SkillDisc(108, out _, out var icon, out var coolDown).Right(62)).As(out ButtonSkill skill))
                 .Hidden().As(out SceneObject filled),
-            new SlotSurvival { soldierContain = filled, charImg = portrait, skillImg = icon, cooldownSkillImg = coolDown, useSkillBtn = skill })
-        .Size(250, 138);
+            new SlotSurvival
+            {
+                soldierContain = filled,
+                charImg = portrait,
+                skillImg = icon,
+                cooldownSkillImg = coolDown,
+                useSkillBtn = skill,
+            }).Size(250, 138);
 
     private static SceneObject Tab(string name, string icon, string text) =>
         PriceButton(name, Tone.Navigate, icon, text, LargeText).Size(490, 112).With(Highlight("Glow").Hidden());

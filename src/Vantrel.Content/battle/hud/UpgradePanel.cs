@@ -10,7 +10,8 @@ public static class UpgradePanel
     public static SceneObject Build(SceneObject tab, out UIUpgrade panel) =>
         Widget("UIUpgrade",
             Sheet("UIUpgradeBG", "UPGRADE", UIUpgrade.OpenHeight, out var back,
-                Button("BtnUpgradeValue", Tone.Navigate, Label("txtLevel", "LVL 1", 44).Fill(20, 0, 20, 2 * Lift).As(out TextWidget step))
+                Button("BtnUpgradeValue", Tone.Navigate,
+                    Label("txtLevel", "LVL 1", 44).Fill(20, 0, 20, 2 * Lift).As(out TextWidget step))
                     .Size(280, 104).TopRight(180, 150).As(out ButtonWidget stepButton),
                 Button("BtnAuto", Tone.Ad,
                     Icon("icons/skills/autoTap", 66).Left(56, Lift),
@@ -31,8 +32,9 @@ public static class UpgradePanel
                 slotUpgrade = [.. rows.GetComponentsInChildren<SlotUpgrade>(includeInactive: true)],
             });
 
-    /// <summary>The dimming layer and the frame of a <see cref="SlidingPanel"/>; when open, its foot is tucked under the tab bar.</summary>
-    public static SceneObject Sheet(string name, string title, float openHeight, out ButtonWidget back, params IEnumerable<SceneItem> items) =>
+    /// <summary>The dimming layer and the frame of a <see cref="SlidingPanel"/>. Its foot stays under the tab bar.</summary>
+    public static SceneObject Sheet(
+        string name, string title, float openHeight, out ButtonWidget back, params IEnumerable<SceneItem> items) =>
         Block("Blur", Palette.Dim.WithAlpha(0.3f),
             new FadeGroup(),
             Panel(name, Ribbon(title, 560).Top(10), CloseButton("BtnBack").TopRight(50, 20).As(out back))
@@ -41,7 +43,8 @@ public static class UpgradePanel
     private static SceneObject HeroRow(int number) =>
         Well($"Row{number}",
             HudPieces.Portrait("ImgIconChar", new Vector2(176), out var portrait).Left(104)
-                .With(Label("txtLevel", "1", 38).AlignedLeft().Wide(150).Pivoted(0, 0.5f).BottomLeft(16, 30).As(out TextWidget level)),
+                .With(Label("txtLevel", "1", 38).AlignedLeft().Wide(150).Pivoted(0, 0.5f).BottomLeft(16, 30)
+                    .As(out TextWidget level)),
             Label("txtNameChar", "", 42).AlignedLeft().Wide(230).TopLeft(330, 44).As(out TextWidget name),
             Label("txtAtkChar", "", 36).AlignedRight().Wide(270).TopLeft(580, 44).Tinted(Palette.Gold).As(out TextWidget attack),
             Patch("ImgWeaponBG", Palette.Slate,

@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>What the HUDs of both modes share: the health bars, the popups that freeze the battle, x2 speed and auto tap.</summary>
+/// <summary>What both HUDs share: the health bars, the popups that freeze the battle, x2 speed and auto tap.</summary>
 public abstract class BaseUIManager : Component
 {
     private const float HurtSeconds = 0.3f;
@@ -72,7 +72,8 @@ public abstract class BaseUIManager : Component
         if (!imgHurtEffect.Owner.IsActiveSelf)
         {
             imgHurtEffect.onActive();
-            imgHurtEffect.DOColorImage(colorHurt, Color.Clear).SetDuration(HurtSeconds).OnComplete(imgHurtEffect.onDeactive).Play();
+            imgHurtEffect.DOColorImage(colorHurt, Color.Clear).SetDuration(HurtSeconds)
+                .OnComplete(imgHurtEffect.onDeactive).Play();
         }
     }
 
@@ -118,7 +119,7 @@ public abstract class BaseUIManager : Component
 
     public static T GetHero<T>(int index) where T : class => BaseGameControl.instance.unitTeam1List[index].Require<T>();
 
-    /// <summary>Makes a slot's button work a hero's skill: the grenade heroes aim theirs, the others' goes off on a click.</summary>
+    /// <summary>Gives a hero's skill its button: grenades are aimed, all else goes off on a click.</summary>
     protected static void BindHeroSkill(ButtonSkill button, StaticUnit hero)
     {
         if (hero is PistonUnit thrower)

@@ -12,7 +12,8 @@ public sealed class CampaignHudTests : IDisposable
     [InlineData(1, 1, 0.891, 2, 2, true)]
     [InlineData(9, 5, 0.889, 9, 6, false)]
     [InlineData(160, 160, 1, 160, 160, true)]
-    public void A_win_pays_what_it_shows_and_opens_the_next_level(int level, int played, double wall, int unlocked, int next, bool btag)
+    public void A_win_pays_what_it_shows_and_opens_the_next_level(
+        int level, int played, double wall, int unlocked, int next, bool btag)
     {
         game.EnterBattle("Campaign", level, played, uses: 0);
         var (gold, crystals, parts) = (Profile.gold, Profile.e99, Profile.sparepart);
@@ -23,7 +24,8 @@ public sealed class CampaignHudTests : IDisposable
         Assert.Equal($"{BigValue.Floor(Profile.gold - gold)}", game.Read("Coin/txtAmount"));
         Assert.Equal($"{Profile.e99 - crystals}", game.Read("Crystal/txtAmount"));
         Assert.Equal($"{Profile.sparepart - parts}", game.Read("Sparepart/txtAmount"));
-        var skills = Profile.skillHealth + Profile.skillPetrolBomb + Profile.skillCritical + Profile.skillBombardment + Profile.skillElectricJack;
+        var skills = Profile.skillHealth + Profile.skillPetrolBomb + Profile.skillCritical
+            + Profile.skillBombardment + Profile.skillElectricJack;
         Assert.Equal(played % 5 == 0 ? (1, true) : (0, false), (skills, game.Sees("RewardContainer/Skill")));
         Assert.Equal((btag, btag), (Profile.HaveBtag(played), game.Sees("iconBtag")));
         Assert.Equal(($"{unlocked}", $"{next}"), (game.Pref("LEVEL"), game.Pref("CURRENTLEVEL")));
@@ -69,7 +71,8 @@ public sealed class CampaignHudTests : IDisposable
     [Fact]
     public void The_pause_panel_saves_its_switches_and_leads_home()
     {
-        game.EnterBattle("Campaign", level: 1).Press("SettingButton").Press("MusicBG/Btn").Press("BtnReplay", 2).Press("SettingButton");
+        game.EnterBattle("Campaign", level: 1).Press("SettingButton").Press("MusicBG/Btn");
+        game.Press("BtnReplay", 2).Press("SettingButton");
         Assert.Equal(("0", "OFF", "ON"), (game.Pref("pref_music"), game.Read("MusicBG/Btn"), game.Read("SoundBG/Btn")));
 
         game.Press("BtnHome").WaitForScene(GameDriver.HomeScene);

@@ -116,5 +116,6 @@ public sealed class GlobalSkillTests : IDisposable
         Assert.Equal(("Bombardment", "*Require pass level 15"), (game.Read("tmpName"), game.Read("tmpRequire")));
     }
 
-    private GameDriver Enter(string scene, int uses = 2) => game.EnterBattle(scene, level: 41, uses: uses).AwaitFighting().Wait(2);
+    private GameDriver Enter(string scene, int uses = 2) =>
+        game.EnterBattle(scene, level: 41, uses: uses).AwaitFighting().Wait(2);
 }

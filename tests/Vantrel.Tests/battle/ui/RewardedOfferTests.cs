@@ -37,13 +37,14 @@ public sealed class RewardedOfferTests : IDisposable
 
         Assert.False(isPaid());
         Assert.True(game.Sees(button));
-        Assert.Equal(Korvex.AD.RewardedAdHelper.NotReadyMessage, game.Read("txtMessage"));
+        Assert.Equal(Korvex.AD.RewardedAdHelper.NotReadyMessage, game.Find<ToastView>().txtMessage.Text);
     }
 
     [Fact]
     public void The_air_drop_pays_what_its_cards_show_and_its_crate_then_goes()
     {
-        game.EnterBattle("Campaign", level: 1, uses: 0).WaitUntil(() => BaseGameControl.instance.ObjAirDrop?.Node.Position.Y < 6, 60);
+        game.EnterBattle("Campaign", level: 1, uses: 0)
+            .WaitUntil(() => BaseGameControl.instance.ObjAirDrop?.Node.Position.Y < 6, 60);
         var crate = BaseGameControl.instance.ObjAirDrop!;
         game.Tap(game.OnCanvas(crate.Node.Position.XY())).Wait(1);
         var gold = Profile.gold;
@@ -100,7 +101,8 @@ public sealed class RewardedOfferTests : IDisposable
                 return ("btnWatch", () => Profile.gold > gold);
             case "First Air":
                 var level = game.Press("BtnGift").Find<GameController>().levelGame;
-                return ("btnExtraClaim", () => Profile.gold == gold + level.levelGold * 2 && Profile.sparepart == parts + level.part * 2);
+                return ("btnExtraClaim", () =>
+                    Profile.gold == gold + level.levelGold * 2 && Profile.sparepart == parts + level.part * 2);
             case "x2 Gold":
                 var shown = game.AwaitFighting().WinBattle().Wait(2).Find<UIManager>().goldInGame;
                 gold = Profile.gold;

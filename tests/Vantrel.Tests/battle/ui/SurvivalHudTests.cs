@@ -19,7 +19,7 @@ public sealed class SurvivalHudTests : IDisposable
         game.EnterBattle("Survival", level: 41);
         BaseGameControl.instance.isPause = true;
         game.Press("UpgradeBtn").Press("BtnUpgradeValue").Press("Row1/Btn");
-        Assert.Equal(("1", "Not enough Lid"), (game.Read("Row1/txtLevel"), game.Read("txtMessage")));
+        Assert.Equal(("1", "Not enough Lid"), (game.Read("Row1/txtLevel"), game.Find<ToastView>().txtMessage.Text));
 
         Profile.Lid = 10_000;
         game.Press("Row1/Btn");

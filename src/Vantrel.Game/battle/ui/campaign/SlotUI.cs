@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>A card of the campaign's bottom bar: a hero, or the tap unit, with its skill and a level-up that is kept for good.</summary>
+/// <summary>A card of the campaign's bottom bar: a hero, or the tap unit, with its skill and a lasting level-up.</summary>
 public sealed class SlotUI : Component
 {
     private const string EvolveMessage = "Back to Home to Evolve!";

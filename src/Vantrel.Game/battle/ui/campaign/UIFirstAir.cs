@@ -63,10 +63,11 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
         ShowReady(seconds <= 0);
         if (seconds > 0)
         {
-            TimerHelper.OnCountDown(
-                btnFirstAir, seconds, left => tmpFirstAirCountdown.Text = BaseUIManager.CountdownText(left), () => ShowReady(true));
+            TimerHelper.OnCountDown(btnFirstAir, seconds, ShowTimeLeft, () => ShowReady(true));
         }
     }
+
+    private void ShowTimeLeft(TimeSpan left) => tmpFirstAirCountdown.Text = BaseUIManager.CountdownText(left);
 
     private void ShowReady(bool isReady)
     {

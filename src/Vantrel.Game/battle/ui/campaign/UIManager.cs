@@ -5,7 +5,7 @@ namespace Vantrel;
 /// <summary>The campaign's HUD: the gold, the squad's slots, the locks on the skills and the ways to its panels.</summary>
 public sealed class UIManager : BaseUIManager
 {
-    /// <summary>Portraits and skill icons by hero id, and skill backgrounds by slot. The last of each is the tap unit's.</summary>
+    /// <summary>Portraits and skill icons by hero id, skill backgrounds by slot; the last of each is the tap unit's.</summary>
     public required Sprite[] charSprite, bgSkillSprite, skillSprite;
 
     /// <summary>The global skills' icons, from health on.</summary>

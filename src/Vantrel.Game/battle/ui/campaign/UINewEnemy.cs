@@ -39,7 +39,8 @@ public sealed class UINewEnemy : Component
             return;
         }
 
-        if ((PoolObjectEnemyType)level.idNewEnemy is >= PoolObjectEnemyType.EnemyTeslaBoss and <= PoolObjectEnemyType.EnemyPudgeBoss)
+        var kind = (PoolObjectEnemyType)level.idNewEnemy;
+        if (kind is >= PoolObjectEnemyType.EnemyTeslaBoss and <= PoolObjectEnemyType.EnemyPudgeBoss)
         {
             Resources.Require<SceneObject>(level.newEnemyResource).Copy(imgObject);
             imgEnemy.onDeactive();

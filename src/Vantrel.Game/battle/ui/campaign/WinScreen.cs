@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>The end of a won level: it pays and saves the rewards, opens the next level and offers triple gold for an ad.</summary>
+/// <summary>The end of a won level: it pays the rewards, opens the next level and offers triple gold for an ad.</summary>
 public sealed class WinScreen : ResultScreen, IAdCallback
 {
     private const int LevelsPerSkill = 5;

@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>A panel that stops the battle altogether, its countdowns too. The panel itself is this object's first child.</summary>
+/// <summary>A panel that stops the battle and its countdowns. What is seen is this object's first child.</summary>
 public abstract class PausingPanel : Component
 {
     public const float ClosingSeconds = 0.3f;

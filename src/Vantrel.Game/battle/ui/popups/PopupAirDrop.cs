@@ -12,7 +12,7 @@ public sealed class PopupAirDrop() : RewardedPopup("Air drop")
     public required TextWidget tmpTitle;
     public required SceneObject objDetail, prefabItem;
     public required SceneNode ContainRewarded;
-    public required Dictionary<RewardKey, (Sprite Icon, Sprite Border)> ItemTypes;
+    public required Dictionary<RewardKey, RankPrototype> ItemTypes;
 
     protected override void OnCreate()
     {
@@ -42,8 +42,9 @@ public sealed class PopupAirDrop() : RewardedPopup("Air drop")
         Profile.ReceiveByKey(kind, amount);
         var card = prefabItem.Copy(ContainRewarded);
         card.Node.FindDeepChilds<TextWidget>("txtAmount").Text = $"x{amount}";
-        card.Node.FindDeepChilds<ImageWidget>("icon").Sprite = ItemTypes[kind].Icon;
+        card.Node.FindDeepChilds<ImageWidget>("icon").Sprite = ItemTypes[kind].BackIcon;
         card.Node.FindDeepChilds<ImageWidget>("Border").Sprite = ItemTypes[kind].Border;
+        card.Require<ImageWidget>().Sprite = ItemTypes[kind].Background;
         card.SetActive(true);
     }
 

@@ -4,7 +4,8 @@ namespace Vantrel;
 public sealed class UIPause : PausingPanel
 {
     public required ButtonWidget btnBack, btnMusic, btnSound, btnShowDmg, btnHome, btnResume, btnReplay;
-    public Color disableButtonColor = new(0.5f, 0.5f, 0.5f);
+    public required Sprite faceOn, faceOff;
+    public Color disableButtonColor = new(0.8f, 0.8f, 0.8f);
     public bool isSurvival;
 
     private static GameManager Profile => GameManager.Instance;
@@ -55,6 +56,7 @@ public sealed class UIPause : PausingPanel
 
     private void ChangeButton(ButtonWidget button, bool isOn)
     {
+        button.Image.Sprite = isOn ? faceOn : faceOff;
         button.Image.Color = isOn ? Color.White : disableButtonColor;
         button.SetText(isOn ? "ON" : "OFF");
     }

@@ -2,7 +2,7 @@ using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel;
 
-/// <summary>A global skill's place in the campaign's bar: its button or, until its level is passed, a lock that says why.</summary>
+/// <summary>A global skill's place in the bar: its button or, until its level is passed, a lock that says why.</summary>
 public sealed class SkillLock : Component
 {
     public required RewardKey skill;

@@ -17,8 +17,8 @@ public sealed class PopupSkip() : RewardedPopup("Skip level")
     protected override void OnActivate()
     {
         var kilometre = Prefs.GetInt(Config.KILOMETRE, 0);
-        btnWatch.Interactable = IsOffered(kilometre);
-        lid = IsOffered(kilometre) ? ControlSurvival.SumGoldLevel(kilometre, kilometre + Kilometres, Profile.goldEnemy, LidGrowth) : 0;
+        var isOffered = btnWatch.Interactable = IsOffered(kilometre);
+        lid = isOffered ? ControlSurvival.SumGoldLevel(kilometre, kilometre + Kilometres, Profile.goldEnemy, LidGrowth) : 0;
         tmpLid.Text = BigValue.Floor(lid).ToString();
         tmpScore.Text = $"your km can't cross best score : {Furthest}";
     }

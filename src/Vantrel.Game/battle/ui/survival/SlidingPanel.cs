@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>A panel that slides up from survival's tab bar while the run goes on. It is the first child of its dimming layer.</summary>
+/// <summary>A panel that slides up from survival's tab bar while the run goes on, inside its dimming layer.</summary>
 /// <param name="openHeight">Where its middle comes to rest, above the screen's lower edge.</param>
 public abstract class SlidingPanel(float openHeight) : Component
 {
