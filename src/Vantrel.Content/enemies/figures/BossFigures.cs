@@ -74,7 +74,9 @@ internal static class BossFigures
                 .MoveX("B3", Blows.Shot(Release, 4, -16))
                 .ScaleY("B3", Blows.Shot(Release, 1.18f, 0.92f, rest: 1))
                 .Turn("head", 0, 5, -5, 5, -5, 5, -5, 10, 4, 2, 0),
-            Ticking(Blows.Thrust("Attack2", Blows.BossPeriod)),
+
+            // He comes to blows once he has lost his gun, and by then his period is halved.
+            Ticking(Blows.Thrust("Attack2", Blows.BossPeriod / 2)),
             Falls.Boss("Die", 50, Falls.CorpseSeconds).MoveY("head", (0.35f, 0), (0.45f, 34), (0.55f, 22)),
         ]) with
         { Muzzle = new(1.8f, 1.38f), Drop = ("enemies/clock/droppedGun", new(1.04f, 1.35f)) };

@@ -18,6 +18,7 @@ public static class CasterFigures
             .Turn("prop", 0, 22, 26, 22, 0)
             .Turn("body", 0, 8, 8, 0)
             .MoveY(Root, 0, 10, 0, 0),
+        Falls.Topple(),
     ]);
 
     internal static EnemyFigure Rocker() => Figure("rocker", 2.1f, 0.95f,

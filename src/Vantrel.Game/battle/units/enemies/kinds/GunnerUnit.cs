@@ -1,0 +1,23 @@
+namespace Vantrel;
+
+/// <summary>He lobs bombs at the wall while he rests, and aims his blows high or low.</summary>
+public sealed class GunnerUnit : CasterUnit
+{
+    private const string Bomb = "Bullets/GenerateGunner";
+
+    /// <summary>Called by the throwing animation.</summary>
+    public void SpawnGenerate() => SpawnPool.Spawn<GenerateSkill>(Resources.Require<SceneObject>(Bomb), posHit.Position)
+        .SetUpGenerate(posHit.Position, Battle.posAttack.GetRandomPointInsideCollider(), team, currentDamage);
+
+    protected override void BeginAttack()
+    {
+        anim.SetInteger(EnemyPose.Direction, (int)this.BearingOf(target!));
+        base.BeginAttack();
+    }
+
+    protected override void UseSkill()
+    {
+        anim.SetInteger(EnemyPose.Direction, EnemyPose.Throwing);
+        SetAttacking(true);
+    }
+}
