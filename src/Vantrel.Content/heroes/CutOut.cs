@@ -38,6 +38,9 @@ internal readonly record struct CutOut(string Sheet)
     public static SceneObject Shadow(Vector2 place = default, params SceneObject[] children) =>
         Picture("shadow", Sprite.Named("heroes/shared/shadow"), place, order: -3, children);
 
+    /// <summary>Where shots leave. Bullets and flashes point along their up axis, so that is laid along the barrel.</summary>
+    public static SceneObject Muzzle(Vector2 place) => Joint("PosHit", place).Turned(-90);
+
     public static SceneObject Hidden(SceneObject part)
     {
         part.SetActive(false);

@@ -37,23 +37,23 @@ public static class HeroFigures
     {
         var art = Of(name);
         return Gunner(name, head(art),
-            art.Part("RightArm", "upperArm", Hands,
+            Joint("Shoulder", default, art.Part("RightArm", "upperArm", Hands,
                 art.Part("Elbow", "forearm", Hands,
                     Gun(Armoury.Machine, Armoury.Machine.Grip),
-                    art.Part("LeftArmNormal", "farArm", Behind, art.Part("Hand", "farHand", Hands)),
-                    Hidden(art.Part("LeftArmBot", "farArm", Face, art.Part("Hand", "farHand", Hands)))),
-                Hidden(art.Part("RightArmTop", "raisedArm", Behind))));
+                    art.Part("Hand", "farHand", Hands),
+                    art.Part("LeftArmNormal", "farArm", Behind),
+                    Hidden(art.Part("LeftArmBot", "farArm", Face))),
+                Hidden(art.Part("RightArmTop", "raisedArm", Behind)))));
     }
 
     private static SceneObject Duellist(string name, Func<CutOut, SkeletonData> head)
     {
         var art = Of(name);
-        var gun = Gun(Armoury.Pistol, Armoury.Pistol.Grip);
-        var arm = art.Part("RightArm", "upperArm", Behind, art.Part("Elbow", "forearm", Hands, gun));
-        var raisedGun = Picture("RaisedGun", Armoury.Pistol.Sprites[0], Armoury.Pistol.Grip, Weapon);
-        var raised = Hidden(art.Part("RightArmTop", "raisedArm", Hands, raisedGun));
-        raised.Add(new RaisedArm { Arm = arm.Node, Gun = gun.Require<SpriteView>(), OwnGun = raisedGun.Require<SpriteView>() });
-        return Gunner(name, head(art), arm, raised, art.Part("LeftArm", "farArm", Face));
+        return Gunner(name, head(art),
+            Joint("Shoulder", default, art.Part("RightArm", "upperArm", Behind,
+                art.Part("Elbow", "forearm", Hands, Gun(Armoury.Pistol, Armoury.Pistol.Grip)),
+                Hidden(art.Part("RightArmTop", "raisedArm", Hands)))),
+            art.Part("LeftArm", "farArm", Face));
     }
 
     private static SceneObject HeavyGunner(string name)
@@ -67,7 +67,7 @@ public static class HeroFigures
     }
 
     private static SceneObject Gun(Armoury guns, Vector2 grip, int order = Weapon) =>
-        Picture("Gun", guns.Sprites[0], grip, order, Joint("PosHit", grip + guns.Muzzle));
+        Picture("Gun", guns.Sprites[0], grip, order, Muzzle(grip + guns.Muzzle));
 
     private static SceneObject Gunner(string name, SkeletonData skeleton, params SceneObject[] limbs)
     {

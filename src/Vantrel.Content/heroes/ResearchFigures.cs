@@ -60,7 +60,7 @@ public static class ResearchFigures
         var skeleton = picture.Add(new SkeletonView { Data = new SkeletonData($"research/{name.ToLowerInvariant()}", bones) });
         picture.Add(new Animator { Graph = graph, Skeleton = skeleton });
         picture.Node.LocalScale = shadow.Node.LocalScale = new(Size, Size, 1);
-        var gun = Figure(name, picture, shadow, Joint("PosHit", muzzle * Size));
+        var gun = Figure(name, picture, shadow, Muzzle(muzzle * Size).Scaled(Size));
         gun.Node.LocalScale = new(UnitScale, UnitScale, 1);
         return gun;
     }

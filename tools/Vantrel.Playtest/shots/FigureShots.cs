@@ -69,7 +69,6 @@ public sealed class FigureShots : IShotList
         (View("Body").Sprite, View("Foot").Sprite) = HeroFigures.Stance(hero.Name, fromBehind: true);
         (View("RightArm").Enabled, View("Elbow").Enabled, View("Gun").SortingOrder) = (false, false, 0);
         Part(hero, "RightArmTop")!.SetActive(true);
-        Part(hero, "RightArm")!.SetActive(Part(hero, "LeftArm") is null);
         (Part(hero, "LeftArm") ?? Part(hero, "LeftArmNormal"))!.SetActive(false);
         return hero;
 

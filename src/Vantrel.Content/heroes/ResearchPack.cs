@@ -1,0 +1,50 @@
+using static Vantrel.Config;
+
+namespace Vantrel.Content;
+
+/// <summary>The nine research guns, each where it takes its stand: five round the sandbags, four in the air.</summary>
+public sealed class ResearchPack : IContentPack
+{
+    private const float Sight = 6;
+
+    // Beyond the sight, since a gun does not give up on an enemy of whom it sees only the head.
+    private const float Range = Sight + 3;
+
+    public void Register(Catalogue catalogue)
+    {
+        Add(ResearchObject.Turret0, -2.75f, 0.55f, Turret);
+        Add(ResearchObject.Turret1, 2.75f, 0.55f, Turret);
+        Add(ResearchObject.Canon, 0, -2.05f, figure => Standing(figure, new CanonUnit()));
+        Add(ResearchObject.Gatling, -2.15f, -1.45f, figure => Turret(figure).With(new GatlingDrone()));
+        Add(ResearchObject.Gatling1, 2.15f, -1.45f, figure => Turret(figure).With(new GatlingDrone()));
+        Add(ResearchObject.Drone, -2.2f, 3.6f, figure => Flying(figure, new DroneUnit()));
+        Add(ResearchObject.Drone1, 2.2f, 3.6f, figure => Flying(figure, new DroneUnit()));
+        Add(ResearchObject.Plane, -3.2f, -3.2f, figure => Flying(figure, new PlaneDroneUnit()));
+        Add(ResearchObject.Plane1, 3.2f, -3.2f, figure => Flying(figure, new PlaneDroneUnit()));
+
+        void Add(ResearchObject gun, float x, float y, Func<SceneObject, SceneObject> arm) =>
+            catalogue.Add($"Reseach/{gun}", () => arm(ResearchFigures.Build($"{gun}").At(x, y)).Tagged("Player").Set<ResearchUnit>(unit =>
+            {
+                unit.characterId = (int)gun;
+                Facing.Turn(unit.Node, new Vector3(x * 2 + 0.1f, 0, 0), ref unit.isRight);
+            }));
+    }
+
+    private static SceneObject Turret(SceneObject figure) => Standing(figure, new TurretUnit { posHit = Muzzle(figure) });
+
+    private static SceneObject Standing(SceneObject figure, ResearchUnit unit)
+    {
+        unit.attackRange = Range;
+        return figure
+            .Set<SortingGroup>(group => group.SortingOrder = SortingOrder(figure.Node.Offset.Y) + 1)
+            .With(unit, EnemyDetector.Within(Sight / figure.Node.LocalScale.Y));
+    }
+
+    private static SceneObject Flying(SceneObject figure, DroneUnit unit)
+    {
+        unit.posHitBot = Muzzle(figure);
+        return figure.Set<SortingGroup>(group => group.SortingOrder = 60).With(unit);
+    }
+
+    private static SceneNode Muzzle(SceneObject figure) => figure.Node.Find("PosHit")!;
+}
