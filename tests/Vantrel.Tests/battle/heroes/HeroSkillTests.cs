@@ -1,0 +1,76 @@
+using static Vantrel.Config;
+using static Vantrel.Config.HeroSkin;
+
+namespace Vantrel.Tests.Battle;
+
+public sealed class HeroSkillTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Jackal, typeof(ForwardBullet))]
+    [InlineData(Riddle, typeof(GenerateSkill))]
+    [InlineData(Bulldog, typeof(RocketSkill))]
+    [InlineData(Magma, typeof(MagmaSkill))]
+    [InlineData(Cloak, typeof(GenerateSkill))]
+    [InlineData(Dust, typeof(LaserSkill))]
+    public void HurtsEnemiesButNotTheWallAndClearsUpEachTime(HeroSkin hero, Type effect)
+    {
+        var range = new ShootingRange(game, [(hero, 0)]);
+        range.Hero.attackRange = 0;
+        var dummies = range.Ring(12, radius: 4);
+        for (var use = 0; use < 2; use++)
+        {
+            var before = HealthOf(dummies);
+            range.UseSkill(4, 0);
+            Assert.False(range.Hero.IsSkillReady);
+            Assert.Contains(Scenes.FindAll<Component>(), effect.IsInstanceOfType);
+
+            game.Wait(9);
+            Assert.True(HealthOf(dummies) < before);
+            Assert.DoesNotContain(Scenes.FindAll<Component>(), effect.IsInstanceOfType);
+        }
+
+        Assert.Equal(100, HealthLand.instance.GetPercentHealth());
+    }
+
+    [Fact]
+    public void ASkillStartsColdAndPressingItThenChangesNothing()
+    {
+        var hero = new ShootingRange(game, [(Jackal, 0)]).Hero;
+        var left = hero.timeCoolDownCurrent;
+        hero.UseSkill();
+
+        Assert.Equal(left, hero.timeCoolDownCurrent);
+        Assert.Empty(Scenes.FindAll<ForwardBullet>());
+        Assert.Equal(left / hero.timeCoolDown, hero.coolDownImg!.FillAmount, 0.01f);
+    }
+
+    [Fact]
+    public void JackalsFansFlyLeftWhenHeFacesLeft()
+    {
+        var range = new ShootingRange(game, [(Jackal, 0)]);
+        range.Dummy(-5, 0.5f);
+        game.Wait(1.5f);
+        range.UseSkill();
+        game.Wait(1.8f);
+
+        Assert.Equal(40, Scenes.FindAll<ForwardBullet>().Count(bullet => bullet.Node.Position.X < -2));
+    }
+
+    [Fact]
+    public void ABombDroppedOnTheWallIsRefusedAndCostsNothing()
+    {
+        var range = new ShootingRange(game, [(Riddle, 0)]);
+        range.UseSkill(0, 0);
+
+        Assert.True(range.Hero.IsSkillReady);
+        Assert.Empty(Scenes.FindAll<GenerateSkill>());
+        Assert.False(HealthLand.instance.IconGrenade.IsLive);
+        Assert.False(ControlCamera.instance!.isLockCamera);
+    }
+
+    private static double HealthOf(DynamicUnit[] dummies) => dummies.Sum(dummy => (double)dummy.currentHealth);
+}
