@@ -23,7 +23,7 @@ public sealed class ResearchPack : IContentPack
         Add(ResearchObject.Plane1, 3.2f, -3.2f, figure => Flying(figure, new PlaneDroneUnit()));
 
         void Add(ResearchObject gun, float x, float y, Func<SceneObject, SceneObject> arm) =>
-            catalogue.Add($"Reseach/{gun}", () => arm(ResearchFigures.Build($"{gun}").At(x, y)).Tagged("Player").Set<ResearchUnit>(unit =>
+            catalogue.Add($"Reseach/{gun}", () => arm(ResearchFigures.Build($"{gun}").At(x, y)).Tagged(Tags.Player).Set<ResearchUnit>(unit =>
             {
                 unit.characterId = (int)gun;
                 Facing.Turn(unit.Node, new Vector3(x * 2 + 0.1f, 0, 0), ref unit.isRight);
@@ -43,7 +43,7 @@ public sealed class ResearchPack : IContentPack
     private static SceneObject Flying(SceneObject figure, DroneUnit unit)
     {
         unit.posHitBot = Muzzle(figure);
-        return figure.Set<SortingGroup>(group => group.SortingOrder = 60).With(unit);
+        return figure.Set<SortingGroup>(group => group.SortingOrder = DrawOrder.Bullets - 1).With(unit);
     }
 
     private static SceneNode Muzzle(SceneObject figure) => figure.Node.Find("PosHit")!;

@@ -21,10 +21,10 @@ public sealed class SquadPack : IContentPack
         Add(HeroSkin.Dust, coolDown: 25, () => HeavyGunner(HeroFigures.Dust(), new DustUnit()));
 
         void Add(HeroSkin hero, float coolDown, Func<SceneObject> build) =>
-            catalogue.Add($"Soldier/{hero}", () => build().Tagged("Player").Set<StaticUnit>(unit =>
+            catalogue.Add($"Soldier/{hero}", () => build().Tagged(Tags.Player).Set<StaticUnit>(unit =>
             {
                 unit.characterId = (int)hero;
-                unit.heroTable = Resources.Require<HeroTable>($"Hero/{hero}");
+                unit.heroTable = HeroTable.Of((int)hero);
                 unit.timeCoolDown = coolDown;
             }));
     }
@@ -58,12 +58,11 @@ public sealed class SquadPack : IContentPack
         Part(figure, "HpBar").SiblingIndex = 1;
 
         // Enemies hurt the first receiver that they find. Wounds to the unit itself would count against the wall.
-        return figure.OnLayer("Player").With(
+        return figure.OnLayer(Layers.Player).With(
             new BoxArea { Size = new(0.8f, 1.5f), Offset = new(0, 0.75f) },
             new InvidualHealth(),
-            new BerserkerUnit { posHit = Part(figure, "PosHit"), unitMask = LayerMask.Of("Enemy") });
+            new BerserkerUnit { posHit = Part(figure, "PosHit"), unitMask = LayerMask.Of(Layers.Enemy) });
     }
 
-    private static SceneNode Part(SceneObject figure, string name) =>
-        figure.Node.Tree(includeInactive: true).First(part => part.Name == name);
+    private static SceneNode Part(SceneObject figure, string name) => figure.Node.FindDeepChilds(name);
 }

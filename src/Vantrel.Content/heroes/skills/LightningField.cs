@@ -24,7 +24,7 @@ public sealed class LightningField : IContentPack
         Ball(),
         Drawing("Strike", "effects/skills/lightning0", InAir + 3).Scaled(1.7f).Playing(Strike),
         Flash(Electric, 7),
-        Streaks(Pale, 22, (0, 360))).Tagged("Player"));
+        Streaks(Pale, 22, (0, 360))).Tagged(Tags.Player));
 
     private static Clip Strike => new Clip("Strike", 0.6f)
         .Frames("", [.. Sprite.Frames("effects/skills/lightning"), .. Sprite.Frames("effects/skills/lightning")])

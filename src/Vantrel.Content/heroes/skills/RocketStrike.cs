@@ -29,7 +29,7 @@ public sealed class RocketStrike : IContentPack
             .Playing(new Clip("Open", 0.25f).Scale("", (0, 0), (0.7f, 1.2f), (1, 1))));
 
     private static SceneObject Rocket() => Node("RocketSkillObject",
-        new RocketSkill { unitMask = LayerMask.Of("Enemy"), prefabExplosion = Resources.Require<SceneObject>(BlastPath) },
+        new RocketSkill { unitMask = LayerMask.Of(Layers.Enemy), prefabExplosion = Resources.Require<SceneObject>(BlastPath) },
         Drawing("Missile", "effects/bullets/missile", InAir + 1).Turned(-90).Scaled(1.15f).At(0, 0.5f),
         Light("Exhaust", Flame, 1.6f).At(0, 1.5f),
         Emitter("Smoke", Particles("smoke0", Color.White.WithAlpha(0.75f)) with

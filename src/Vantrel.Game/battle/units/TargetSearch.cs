@@ -9,7 +9,7 @@ public sealed class TargetSearch
     private const int MostFound = 20;
 
     private readonly Area?[] found = new Area?[MostFound];
-    private readonly LayerMask enemyMask = LayerMask.Of("Enemy");
+    private readonly LayerMask enemyMask = LayerMask.Of(Layers.Enemy);
 
     /// <summary>An enemy that has gone back to its pool is as good as dead, whatever its flag says.</summary>
     public static bool IsAlive([NotNullWhen(true)] UnitBase? unit) => unit is { isDie: false, Owner.IsActive: true };

@@ -85,7 +85,7 @@ public sealed class BerserkerUnit : StaticUnit
 
         // From its start each time, so that the blade falls as the damage lands whatever the weapon's rate.
         animSkeleton.Play(IsFurious ? "AttackCritical" : "Attack", loop: false);
-        AudioUtilities.PlaySound(IsFurious ? AudioKey.MELEE_SKILL_WHOOSH : AudioKey.MELEE_WHOOSH, 1);
+        AudioUtilities.PlaySound(IsFurious ? AudioKey.MELEE_SKILL_WHOOSH : AudioKey.MELEE_WHOOSH);
         if (closestTarget.currentHealth > 0)
         {
             Cut();
@@ -119,7 +119,7 @@ public sealed class BerserkerUnit : StaticUnit
         StartRoutine(Vanish());
         var body = Node.Position + new Vector3(isRight ? -SoulOffset : SoulOffset, 0, 0);
         SpawnPool.Spawn(Resources.Require<SceneObject>("Soul"), body);
-        AudioUtilities.PlaySound(AudioKey.HERO_MELEE_DIE, 1);
+        AudioUtilities.PlaySound(AudioKey.HERO_MELEE_DIE);
     }
 
     public void Reborn()
@@ -140,9 +140,9 @@ public sealed class BerserkerUnit : StaticUnit
         currentSpeed = BaseSpeed;
         offsetCentre = new Vector3(0, Require<BoxArea>().Size.Y / 2, 0);
         animSkeleton = Require<SkeletonView>();
-        psFiery = Part("psFiery").Require<ParticleSystem>();
-        shadow = Part("shadow").Require<SpriteView>();
-        criticalFX = Part("CriticalFX").Require<SpriteView>();
+        psFiery = this.FindDeepChilds<ParticleSystem>("psFiery");
+        shadow = this.FindDeepChilds<SpriteView>("shadow");
+        criticalFX = this.FindDeepChilds<SpriteView>("CriticalFX");
         patrol = new Patrol(Scenes.Require("PosBerserkerMove").Node);
     }
 

@@ -54,7 +54,7 @@ public abstract class GunHero : StaticUnit
     public override void SetWeapon(int soldierId, int weaponUsedId)
     {
         base.SetWeapon(soldierId, weaponUsedId);
-        WeaponImg.Sprite = Weapon.weaponSprite ?? WeaponImg.Sprite;
+        WeaponImg.Sprite = Weapon.weaponSprite;
         posHit.Offset = posHit.Offset with { X = WeaponImg.Sprite!.Bounds.Max.X / Sprite.PixelsPerUnit };
         PrefabBullet = Resources.Require<SceneObject>($"{Family.BulletFolder}/Bullet {Weapon.idWeapon}");
         PrefabSkill = Resources.Require<SceneObject>(SkillPath);
@@ -82,7 +82,7 @@ public abstract class GunHero : StaticUnit
     protected override void OnCreate()
     {
         base.OnCreate();
-        headSkeleton = Part("Head").Require<SkeletonView>();
+        headSkeleton = this.FindDeepChilds<SkeletonView>("Head");
     }
 
     protected override void OnFirstFrame()

@@ -54,12 +54,12 @@ public class HeavyGunUnit : GunHero
     protected override void OnCreate()
     {
         base.OnCreate();
-        var idWeapon = GameManager.instance.WeaponUsedList[characterId].idWeapon;
+        var idWeapon = GameManager.Instance.WeaponUsedList[characterId].idWeapon;
         isCarry = (Config.HeavyGunWeapon)idWeapon
             is Config.HeavyGunWeapon.Gun1 or Config.HeavyGunWeapon.Gun2 or Config.HeavyGunWeapon.Gun5;
         rightArmCarry.Owner.SetActive(isCarry);
         rightArm.Owner.SetActive(!isCarry);
-        posHit = Arm.Tree().First(part => part.Name == "PosHit");
+        posHit = Arm.FindDeepChilds("PosHit");
         WeaponImg = (isCarry ? elbowCarry : elbow).GetChild(0).Require<SpriteView>();
         WeaponImg.Sprite = gunSprite[idWeapon];
     }

@@ -42,9 +42,9 @@ public abstract class LightGunHero : GunHero
         WeaponImg = elbow.GetChild(0).Require<SpriteView>();
         shoulder = rightArm.Parent!;
         shoulderRest = shoulder.Offset;
-        bodySprite = Part("Body").Require<SpriteView>();
-        footSprite = Part("Foot").Require<SpriteView>();
-        rightArmTop = Part("RightArmTop").Owner;
+        bodySprite = this.FindDeepChilds<SpriteView>("Body");
+        footSprite = this.FindDeepChilds<SpriteView>("Foot");
+        rightArmTop = Owner.FindDeepChilds("RightArmTop");
     }
 
     protected override void ShowArm(float elevation, bool isSnap)

@@ -37,8 +37,8 @@ public class MachineGunUnit : LightGunHero
     protected override void OnCreate()
     {
         base.OnCreate();
-        leftArmNormal = Part("LeftArmNormal").Owner;
-        leftArmBot = Part("LeftArmBot").Owner;
+        leftArmNormal = Owner.FindDeepChilds("LeftArmNormal");
+        leftArmBot = Owner.FindDeepChilds("LeftArmBot");
     }
 
     protected override void Fire(SceneObject prefabBullet) =>
@@ -65,7 +65,7 @@ public class MachineGunUnit : LightGunHero
                     .SetupBullet(currentDamage / VolleyDamageDivisor, VolleySpeed);
             }
 
-            AudioUtilities.PlaySound(AudioKey.HEAVY_GUN, 1);
+            AudioUtilities.PlaySound(AudioKey.HEAVY_GUN);
             yield return Wait.Seconds(VolleySeconds);
         }
     }

@@ -58,7 +58,7 @@ public class PistonUnit : LightGunHero
     protected override void OnCreate()
     {
         base.OnCreate();
-        leftArm = Part("LeftArm").Owner;
+        leftArm = Owner.FindDeepChilds("LeftArm");
     }
 
     protected override void Fire(SceneObject prefabBullet) =>
@@ -77,7 +77,7 @@ public class PistonUnit : LightGunHero
     protected void ThrowBomb(Vector3 target) =>
         SpawnPool.Spawn<GenerateSkill>(PrefabSkill, Node.Position)
             .SetUpGenerate(Node.Position, target, team, currentDamage)
-            .OnDespawn(static () => AudioUtilities.PlaySound(AudioKey.EXPLOSION_FAST, 1));
+            .OnDespawn(static () => AudioUtilities.PlaySound(AudioKey.EXPLOSION_FAST));
 
     private static Vector3 WorldPoint(Vector2 screenPoint) => Camera.Main.ScreenToWorld(screenPoint);
 

@@ -50,7 +50,7 @@ public abstract class StaticUnit : UnitBase
 
     protected bool IsTargetInRange => Maths.Distance(Node.Position, closestTarget!.Node.Position) <= attackRange;
 
-    private Hero Record => GameManager.instance.ListHero[characterId];
+    private Hero Record => GameManager.Instance.ListHero[characterId];
 
     private int SurvivalSteps => levelSoldier + Record.levelSurvival - 2;
 
@@ -58,7 +58,7 @@ public abstract class StaticUnit : UnitBase
 
     public virtual void SetWeapon(int soldierId, int weaponUsedId)
     {
-        Weapon = GameManager.instance.WeaponUsedList[soldierId];
+        Weapon = GameManager.Instance.WeaponUsedList[soldierId];
         attackRange = Weapon.range;
         baseAttackTime = currentAttackTime = Weapon.rateWeapon;
     }
@@ -111,7 +111,7 @@ public abstract class StaticUnit : UnitBase
 
     protected override void OnCreate()
     {
-        var weapon = GameManager.instance.WeaponUsedList[characterId];
+        var weapon = GameManager.Instance.WeaponUsedList[characterId];
         weaponBonus = weapon.percentDamageBonus + weapon.damageBonusPerLevel * (weapon.levelWeapon - 1);
         levelSoldier = Record.levelHero;
         CalculateBaseDamageAndHealth();
@@ -157,8 +157,6 @@ public abstract class StaticUnit : UnitBase
     }
 
     protected void LookForTarget(float reach) => search.Step(this, reach);
-
-    protected SceneNode Part(string name) => Node.Tree(includeInactive: true).First(part => part.Name == name);
 
     private BigValue HealthAfter(int steps) => heroTable.baseHealth + heroTable.healthUpdatePerLevel * steps;
 

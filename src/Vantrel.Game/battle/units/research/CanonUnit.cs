@@ -39,6 +39,6 @@ public sealed class CanonUnit : ResearchUnit
         yield return Wait.Seconds(TimeShot);
         SpawnPool.Spawn<GenerateSkill>(PrefabBullet, posHit.Position)
             .SetUpGenerate(posHit.Position, posAttack, Team.Team1, currentDamage);
-        AudioUtilities.PlaySound(AudioKey.MACHINE_SHOTGUN, 1);
+        AudioUtilities.PlaySound(AudioKey.MACHINE_SHOTGUN);
     }
 }

@@ -130,6 +130,6 @@ public class DroneUnit : ResearchUnit
             .SetRadiusDamageable(SplashRadius)
             .SetTarget(closestTarget!, null)
             .SetDamage(currentDamage, false);
-        AudioUtilities.PlaySound(AudioKey.MACHINE_GUN_SMALL, 1);
+        AudioUtilities.PlaySound(AudioKey.MACHINE_GUN_SMALL);
     }
 }

@@ -36,7 +36,7 @@ public abstract class ResearchUnit : UnitBase
 
     protected override void OnFirstFrame()
     {
-        var percent = GameManager.instance.dataTurrets.Items[characterId].PercentDamage;
+        var percent = GameManager.Instance.DataTurrets[characterId].PercentDamage;
         baseDamage = currentDamage = BigValue.Floor((BigValue)percent * BaseGameControl.instance.teamDamage / 100);
     }
 

@@ -32,6 +32,6 @@ public sealed class TurretUnit : ResearchUnit
     {
         Anim.SetTrigger("isShot");
         SpawnPool.Spawn<BaseBullet>(PrefabBullet, posHit.Position).SetTarget(target, posHit).SetDamage(currentDamage, false);
-        AudioUtilities.PlaySound(AudioKey.MACHINE_GUN_SMALL, 1);
+        AudioUtilities.PlaySound(AudioKey.MACHINE_GUN_SMALL);
     }
 }

@@ -32,9 +32,9 @@ public sealed class LaserSkill : Component
     public void TakeDamage(BigValue damage)
     {
         SpawnPool.Spawn(prefabExplosion, Node.Position);
-        AudioUtilities.PlaySound(AudioKey.EXPLOSION_DULL, 1);
+        AudioUtilities.PlaySound(AudioKey.EXPLOSION_DULL);
         var count = Physics.OverlapCapsule(
-            Node.Position.XY(), blastSize, CapsuleDirection.Horizontal, 0, results, LayerMask.Of("Enemy"));
+            Node.Position.XY(), blastSize, CapsuleDirection.Horizontal, 0, results, LayerMask.Of(Layers.Enemy));
         for (var i = 0; i < count; i++)
         {
             results[i]!.GetComponent<UnitBase>()?.TakeDamageRange(damage, false);

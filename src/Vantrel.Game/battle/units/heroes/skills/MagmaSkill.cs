@@ -14,6 +14,9 @@ public sealed class MagmaSkill : UnitBase
 
     public void SetDamage(BigValue damage) => baseDamage = damage;
 
+    /// <summary>The battle never steps it.</summary>
+    public override void OnUpdate() { }
+
     protected override void OnCreate()
     {
         baseAttackTime = TickSeconds;

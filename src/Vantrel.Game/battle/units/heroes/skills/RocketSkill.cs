@@ -41,7 +41,7 @@ public sealed class RocketSkill : Component
     private void ExplosionBullet(BigValue damage)
     {
         SpawnPool.Spawn(prefabExplosion, Node.Position);
-        AudioUtilities.PlaySound(AudioKey.EXPLOSION_DULL, 1);
+        AudioUtilities.PlaySound(AudioKey.EXPLOSION_DULL);
         foreach (var area in Physics.OverlapCircleAll(Node.Position.XY(), RangeExplosion, unitMask))
         {
             if (area.GetComponent<UnitBase>() is { } unit && unit.team != team)
