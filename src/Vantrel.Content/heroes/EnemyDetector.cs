@@ -4,5 +4,6 @@ namespace Vantrel.Content;
 internal static class EnemyDetector
 {
     public static SceneObject Within(float radius) =>
-        Node("Detector", new CircleArea { Radius = radius }, new BouncingCheck { team = UnitBase.Team.Team1 }).OnLayer(Layers.PlayerDetector);
+        Node("Detector", new CircleArea { Radius = radius }, new BouncingCheck { team = UnitBase.Team.Team1 })
+            .OnLayer(Layers.PlayerDetector);
 }

@@ -23,10 +23,12 @@ public sealed class ResearchPack : IContentPack
         Add(ResearchObject.Plane1, 3.2f, -3.2f, figure => Flying(figure, new PlaneDroneUnit()));
 
         void Add(ResearchObject gun, float x, float y, Func<SceneObject, SceneObject> arm) =>
-            catalogue.Add($"Reseach/{gun}", () => arm(ResearchFigures.Build($"{gun}").At(x, y)).Tagged(Tags.Player).Set<ResearchUnit>(unit =>
+            catalogue.Add($"Reseach/{gun}", () => arm(ResearchFigures.Build($"{gun}").At(x, y)).Set<ResearchUnit>(unit =>
             {
-                unit.characterId = (int)gun;
-                Facing.Turn(unit.Node, new Vector3(x * 2 + 0.1f, 0, 0), ref unit.isRight);
+                (unit.characterId, unit.Owner.Tag) = ((int)gun, Tags.Player);
+
+                // Away from the wall.
+                Facing.Turn(unit.Node, unit.Node.Position + (x < 0 ? -Vector3.UnitX : Vector3.UnitX), ref unit.isRight);
             }));
     }
 

@@ -5,6 +5,7 @@ namespace Vantrel.Content;
 /// <summary>The seven heroes: each one's figure, with the unit that moves it.</summary>
 public sealed class SquadPack : IContentPack
 {
+    private const float BarLeft = -55 / Sprite.PixelsPerUnit;
     private const float BarHeight = 2.1f;
 
     public void Register(Catalogue catalogue)
@@ -51,7 +52,9 @@ public sealed class SquadPack : IContentPack
     private static SceneObject Berserk()
     {
         var figure = BerserkFigure.Build();
-        var fill = Drawing("HpFill", "field/markers/barFill", order: 6).Tinted(Color.Hex(0x6fd04a)).At(-55 / Sprite.PixelsPerUnit, BarHeight);
+        var fill = Drawing("HpFill", "field/markers/barFill", order: 6).Tinted(Palette.Green).At(BarLeft, BarHeight);
+
+        // The bar's fill is known as child 0 and its frame as child 1.
         figure.With(fill.With(new Unmirrored()));
         fill.Node.SiblingIndex = 0;
         Part(figure, "HpBar").Owner.At(0, BarHeight).With(Drawing("Frame", "field/markers/barBack", order: 5));

@@ -49,9 +49,10 @@ public sealed class LightningField : IContentPack
 
     private static SceneObject Bolt(int index)
     {
+        var glow = Sprite.Named("effects/particles/beam");
         LineView[] lines =
         [
-            new() { Sprite = Sprite.Named("effects/particles/beam"), Color = Electric, StartWidth = 0.7f, EndWidth = 0.5f, IsAdditive = true },
+            new() { Sprite = glow, Color = Electric, StartWidth = 0.7f, EndWidth = 0.5f, IsAdditive = true },
             new() { Color = Electric, StartWidth = 0.2f, EndWidth = 0.13f },
             new() { StartWidth = 0.1f, EndWidth = 0.06f },
         ];

@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>A research gun. It cannot be hurt, and hits for a share of the squad's damage that is fixed when the battle starts.</summary>
+/// <summary>A research gun. It cannot be hurt, and hits for a share of the damage that the squad began with.</summary>
 public abstract class ResearchUnit : UnitBase
 {
     public bool isRight = true;
