@@ -2,7 +2,7 @@ using static Vantrel.Config;
 
 namespace Vantrel.Playtest;
 
-/// <summary>The campaign's field with its waves held back, for trying out a squad on enemies who stand where they are put.</summary>
+/// <summary>The campaign's field with its waves held back, for trying out a squad on enemies who stand still.</summary>
 public sealed class ShootingRange
 {
     private const float LongBeforeTheFirstWave = -100_000;

@@ -43,7 +43,8 @@ public sealed class SquadShots : IShotList
 
     private static void Research(GameDriver game)
     {
-        new ShootingRange(game, [(Jackal, 7), (Bulldog, 0), (Cloak, 5), (Dust, 5)], Enum.GetValues<ResearchObject>()).Ring(5, radius: 5);
+        var guns = Enum.GetValues<ResearchObject>();
+        new ShootingRange(game, [(Jackal, 7), (Bulldog, 0), (Cloak, 5), (Dust, 5)], guns).Ring(5, radius: 5);
         game.Wait(2.5f);
     }
 }

@@ -19,7 +19,7 @@ public sealed class Afterlife : IContentPack
         Node("Ghost",
                 Light("Halo", Ghostly.WithAlpha(0.6f), 1.6f),
                 Drawing("Sheet", "effects/skills/soul", InAir + 1).Scaled(1.25f),
-                Emitter("Wisps", Particles("spark", Ghostly) with { Rate = 12, Seconds = 2.3f, Area = new(0.3f, 0.3f), Life = 0.6f }))
+                Emitter("Wisps", Particles("spark", Ghostly) with { Rate = 12, Seconds = 2.3f, Area = new(0.3f) }))
             .Playing(new Clip("Rise", SoulSeconds)
                 .MoveY("", (0, 0.2f), (0.2f, 0.5f), (1, 3.8f))
                 .MoveX("", 0, 0.25f, -0.25f, 0.25f, -0.1f)

@@ -31,10 +31,12 @@ public sealed class LightningField : IContentPack
         .Fade("", (0, 1), (0.7f, 1), (1, 0));
 
     private static SceneObject Ball() => Node("Ball",
-            Light("Halo", Electric.WithAlpha(0.85f), 3.6f).Playing(new Clip("Throb", 0.23f).Scale("", 1, 1.15f, 0.95f, 1).Looping()),
-            Drawing("Orbit", "effects/skills/criticalRing", InAir).Tinted(Electric).Additive().Scaled(0.62f).Playing(Spinning(-3)),
+            Light("Halo", Electric.WithAlpha(0.85f), 3.6f)
+                .Playing(new Clip("Throb", 0.23f).Scale("", 1, 1.15f, 0.95f, 1).Looping()),
+            Drawing("Orbit", "effects/skills/criticalRing", InAir).Tinted(Electric).Additive().Scaled(0.62f)
+                .Playing(Spinning(-3)),
             Drawing("Core", "effects/bullets/lightningBall", InAir + 4).Scaled(1.5f).Playing(Spinning(0.7f)),
-            Emitter("Waves", Particles("ring", Electric) with { Rate = 2, Life = 0.8f, Size = 1.2f, EndSize = 3.5f, FollowsNode = true }),
+            Emitter("Waves", Particles("ring", Electric) with { Rate = 2, Size = 1.2f, EndSize = 3, FollowsNode = true }),
             Emitter("Crackle", new ParticleRecipe(Sprite.Named("effects/skills/arc0"))
             {
                 Rate = 26,
@@ -45,7 +47,8 @@ public sealed class LightningField : IContentPack
             }, InAir + 3, length: 3))
         .Playing(new Clip("Life", Seconds).Scale("", (0, 0), (0.1f, 1.15f), (0.13f, 1), (0.95f, 1), (0.97f, 1.2f), (1, 0)));
 
-    private static Clip Spinning(float seconds) => new Clip("Spin", MathF.Abs(seconds)).Spin("", MathF.Sign(seconds) * 360).Looping();
+    private static Clip Spinning(float seconds) =>
+        new Clip("Spin", MathF.Abs(seconds)).Spin("", MathF.Sign(seconds) * 360).Looping();
 
     private static SceneObject Bolt(int index)
     {
@@ -64,7 +67,7 @@ public sealed class LightningField : IContentPack
         var tip = Node("Tip",
             Light("Halo", Electric, 1.7f),
             Drawing("Star", "effects/flashes/hitPlasma", InAir + 4).Playing(Spinning(0.25f).Scale("", 0.7f, 1.1f, 0.8f, 1, 0.7f)),
-            Emitter("Sparks", Particles("spark", Pale) with { Rate = 24, Speed = (2, 5), Gravity = 8, Life = 0.35f, EndSize = 0.3f }));
+            Emitter("Sparks", Particles("spark", Pale) with { Rate = 24, Speed = (2, 5), Gravity = 8, Life = 0.35f }));
         return Node($"Bolt{index}", [.. lines, new LightningBolt { lines = lines, tip = tip.Node }, tip]);
     }
 }

@@ -228,6 +228,9 @@ public sealed class BerserkerUnit : StaticUnit
         closestTarget = null;
         Require<BoxArea>().Enabled = isAlive;
         hpBar!.Owner.SetActive(isAlive);
+
+        // The bar's fill too, which a level-up would otherwise bring back over the grave.
+        Node.GetChild(0).Owner.SetActive(isAlive);
         SetFury(false);
     }
 

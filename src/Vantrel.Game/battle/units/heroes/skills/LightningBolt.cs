@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>A crackling arc from its node to a point. All its lines follow one jagged path, and its tip sits at the end.</summary>
+/// <summary>A crackling arc from its node to a point. All its lines follow one jagged path.</summary>
 public sealed class LightningBolt : Component
 {
     private const float SegmentLength = 0.45f;
