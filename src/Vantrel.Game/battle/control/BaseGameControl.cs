@@ -1,3 +1,5 @@
+using Audio = Korvex.Audios.Pooler.Audio;
+
 namespace Vantrel;
 
 /// <summary>What the controllers of both modes share, and through which units, bullets and the HUD reach the battle.</summary>
@@ -73,7 +75,7 @@ public abstract class BaseGameControl : Component
     {
         if (audioEnemyDie is not { IsPlaying: true })
         {
-            audioEnemyDie = AudioUtilities.PlaySound(MyApplication.AssetAudios.GetAudioClip(audioKey), DeathCryVolume, 0.9f, 1.2f);
+            audioEnemyDie = AudioUtilities.PlaySound(audioKey, DeathCryVolume, 0.9f, 1.2f);
         }
     }
 
@@ -125,8 +127,7 @@ public abstract class BaseGameControl : Component
 
     protected override void OnFirstFrame() => StartRoutine(DelaySpawnAirDrop());
 
-    protected void PlayTheme(string path) =>
-        AudioUtilities.ChangeMusic(MyApplication.AssetAudios.GetAudioClip(MUSIC_THEME_KEY = path));
+    protected void PlayTheme(string path) => AudioUtilities.ChangeMusic(MUSIC_THEME_KEY = path);
 
     /// <summary>Takes an enemy from its pool and has it join the battle somewhere in a spawn area.</summary>
     protected DynamicUnit SendEnemy(int kind, int spawnArea, BigValue health, BigValue damage)
