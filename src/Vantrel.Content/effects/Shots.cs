@@ -16,6 +16,9 @@ internal static class Shots
     public static SceneObject Bursting(ShotStyle style, string sprite, float speed = 13) =>
         Flying(new BulletSpread { m_speed = speed, PrefabHit = HitOf(style) }, style, Pointing(sprite));
 
+    public static SceneObject Shocking(ShotStyle style, string sprite, float speed = 13) =>
+        Flying(new BulletElectricity { m_speed = speed, PrefabHit = HitOf(style) }, style, Pointing(sprite));
+
     public static SceneObject Rocket(ShotStyle style, string sprite) => Flying(
         new BulletHomingArea { m_speed = RocketSpeed, homingIntensity = RocketSteering, PrefabHit = HitOf(style) },
         style,

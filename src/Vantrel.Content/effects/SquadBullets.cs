@@ -36,7 +36,7 @@ public sealed class SquadBullets : IContentPack
         () => Bursting(Explosive, "shellFire", speed: 11),
         () => Rocket(Explosive, "rocketGreen"),
         () => Rocket(Explosive, "rocket"),
-        () => Bursting(Plasma, "lightningBall"),
+        () => Shocking(Plasma, "lightningBall"),
         () => Bursting(Arcane, "plasmaViolet"),
     ];
 

@@ -26,8 +26,8 @@ public class MyApplication : BaseApplication
 
     /// <summary>Creates the object if there is none. Only the caller who created it is told when the launch is over.</summary>
     public static MyApplication AttachApplication(Callback? onApplicationCompleteAction) =>
-        _instance
-        ?? SceneObject.Create("MyApplication").Add(new MyApplication { onApplicationCompleteAction = onApplicationCompleteAction });
+        _instance ?? SceneObject.Create("MyApplication")
+            .Add(new MyApplication { onApplicationCompleteAction = onApplicationCompleteAction });
 
     protected override IEnumerator<Wait> Initialize()
     {
