@@ -1,4 +1,4 @@
-using static Vantrel.Content.SkillParts;
+using static Vantrel.Content.EffectParts;
 
 namespace Vantrel.Content;
 

@@ -1,7 +1,7 @@
 namespace Vantrel.Content;
 
-/// <summary>What the heroes' skill effects are put together from.</summary>
-internal static class SkillParts
+/// <summary>What shots, explosions and skill effects are put together from.</summary>
+internal static class EffectParts
 {
     /// <summary>Under every figure.</summary>
     public const int OnGround = DrawOrder.Stains;
