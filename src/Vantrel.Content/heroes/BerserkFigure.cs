@@ -86,13 +86,14 @@ public static class BerserkFigure
         var flames = Joint("psFiery", new(0, 50));
         var recipe = new ParticleRecipe(Sprite.Named("effects/particles/flame"))
         {
-            Rate = 36,
-            Area = new(0.5f, 0.45f),
-            Life = (0.35f, 0.6f),
+            Rate = 70,
+            Area = new(0.7f, 0.55f),
+            Life = (0.45f, 0.75f),
             Direction = (80, 100),
-            Speed = (1.4f, 2.6f),
-            Size = (0.45f, 0.7f),
+            Speed = (1.8f, 3.2f),
+            Size = (0.6f, 0.95f),
             EndSize = 0.3f,
+            FollowsNode = true,
             StartColor = new(1, 0.75f, 0.25f, 1),
             EndColor = new(1, 0.25f, 0.1f, 0.2f),
         };

@@ -12,11 +12,11 @@ public sealed class ResearchPack : IContentPack
 
     public void Register(Catalogue catalogue)
     {
-        Add(ResearchObject.Turret0, -2.75f, 0.55f, Turret);
-        Add(ResearchObject.Turret1, 2.75f, 0.55f, Turret);
-        Add(ResearchObject.Canon, 0, -2.05f, figure => Standing(figure, new CanonUnit()));
-        Add(ResearchObject.Gatling, -2.15f, -1.45f, figure => Turret(figure).With(new GatlingDrone()));
-        Add(ResearchObject.Gatling1, 2.15f, -1.45f, figure => Turret(figure).With(new GatlingDrone()));
+        Add(ResearchObject.Turret0, -2.95f, 0.6f, Turret);
+        Add(ResearchObject.Turret1, 2.95f, 0.6f, Turret);
+        Add(ResearchObject.Canon, 0, -2.4f, figure => Standing(figure, new CanonUnit()));
+        Add(ResearchObject.Gatling, -2.5f, -1.7f, figure => Turret(figure).With(new GatlingDrone()));
+        Add(ResearchObject.Gatling1, 2.5f, -1.7f, figure => Turret(figure).With(new GatlingDrone()));
         Add(ResearchObject.Drone, -2.2f, 3.6f, figure => Flying(figure, new DroneUnit()));
         Add(ResearchObject.Drone1, 2.2f, 3.6f, figure => Flying(figure, new DroneUnit()));
         Add(ResearchObject.Plane, -3.2f, -3.2f, figure => Flying(figure, new PlaneDroneUnit()));
@@ -45,7 +45,7 @@ public sealed class ResearchPack : IContentPack
     private static SceneObject Flying(SceneObject figure, DroneUnit unit)
     {
         unit.posHitBot = Muzzle(figure);
-        return figure.Set<SortingGroup>(group => group.SortingOrder = DrawOrder.Bullets - 1).With(unit);
+        return figure.Set<SortingGroup>(group => group.SortingOrder = DrawOrder.Bullets - 1).With(unit, new SeeThrough());
     }
 
     private static SceneNode Muzzle(SceneObject figure) => figure.Node.Find("PosHit")!;

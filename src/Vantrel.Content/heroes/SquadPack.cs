@@ -5,8 +5,10 @@ namespace Vantrel.Content;
 /// <summary>The seven heroes: each one's figure, with the unit that moves it.</summary>
 public sealed class SquadPack : IContentPack
 {
+    // A little under the size that they were drawn at, so that four have room on the wall.
+    private const float Size = 0.9f;
     private const float BarLeft = -55 / Sprite.PixelsPerUnit;
-    private const float BarHeight = 2.1f;
+    private const float BarHeight = 2.25f;
 
     public void Register(Catalogue catalogue)
     {
@@ -22,7 +24,7 @@ public sealed class SquadPack : IContentPack
         Add(HeroSkin.Dust, coolDown: 25, () => HeavyGunner(HeroFigures.Dust(), new DustUnit()));
 
         void Add(HeroSkin hero, float coolDown, Func<SceneObject> build) =>
-            catalogue.Add($"Soldier/{hero}", () => build().Tagged(Tags.Player).Set<StaticUnit>(unit =>
+            catalogue.Add($"Soldier/{hero}", () => build().Scaled(Size).Tagged(Tags.Player).Set<StaticUnit>(unit =>
             {
                 unit.characterId = (int)hero;
                 unit.heroTable = HeroTable.Of((int)hero);
@@ -60,9 +62,12 @@ public sealed class SquadPack : IContentPack
         Part(figure, "HpBar").Owner.At(0, BarHeight).With(Drawing("Frame", "field/markers/barBack", order: 5));
         Part(figure, "HpBar").SiblingIndex = 1;
 
+        // Wider than he is drawn, so that those he cuts with a short blade can strike back.
+        var body = new BoxArea { Size = new(1.5f, 1.8f), Offset = new(0, 0.6f), CornerRadius = 0.4f };
+
         // Enemies hurt the first receiver that they find. Wounds to the unit itself would count against the wall.
         return figure.OnLayer(Layers.Player).With(
-            new BoxArea { Size = new(0.8f, 1.5f), Offset = new(0, 0.75f) },
+            body,
             new InvidualHealth(),
             new BerserkerUnit { posHit = Part(figure, "PosHit"), unitMask = LayerMask.Of(Layers.Enemy) });
     }

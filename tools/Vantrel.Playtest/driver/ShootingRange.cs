@@ -15,6 +15,7 @@ public sealed class ShootingRange
         Enlist(squad, guns);
         game.Open("Campaign");
         Battle.timePlayCurrent = LongBeforeTheFirstWave;
+        Battle.unitTeam2List.ForEach(waiting => ((DynamicUnit)waiting).isStun = true);
         game.Wait(FlyInSeconds);
     }
 
@@ -50,7 +51,7 @@ public sealed class ShootingRange
     public void UseSkill(float x = 0, float y = 0)
     {
         Hero.timeCoolDownCurrent = 0;
-        var button = Game.Reach(Scenes.FindAll<ButtonSkill>().First().Name);
+        var button = Game.Reach("Skill");
         if (Hero is PistonUnit)
         {
             Game.Drag(button, Vector2.Transform(new Vector2(x, y), Camera.View.WorldToCanvas));

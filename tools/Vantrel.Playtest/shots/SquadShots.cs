@@ -7,7 +7,7 @@ namespace Vantrel.Playtest;
 public sealed class SquadShots : IShotList
 {
     private static readonly (HeroSkin Hero, float Seconds)[] SkillMoments =
-        [(Jackal, 0.75f), (Riddle, 1.15f), (Berserk, 1.3f), (Bulldog, 2.2f), (Magma, 2), (Cloak, 1.2f), (Dust, 1.3f)];
+        [(Jackal, 0.75f), (Riddle, 0.95f), (Berserk, 1.45f), (Bulldog, 2.2f), (Magma, 2), (Cloak, 1.2f), (Dust, 1.3f)];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -45,6 +45,6 @@ public sealed class SquadShots : IShotList
     {
         var guns = Enum.GetValues<ResearchObject>();
         new ShootingRange(game, [(Jackal, 7), (Bulldog, 0), (Cloak, 5), (Dust, 5)], guns).Ring(5, radius: 5);
-        game.Wait(2.5f);
+        game.Wait(5);
     }
 }

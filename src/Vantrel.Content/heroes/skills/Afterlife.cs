@@ -30,10 +30,11 @@ public sealed class Afterlife : IContentPack
 
     private static SceneObject Rebirth() => Lasting("RespawnSoldier", 1.4f,
         Shockwave(Palette.Gold, 4, 2),
-        Flash(Palette.Gold, 4).At(0, 0.8f),
-        Drawing("Shaft", "effects/particles/beam", InAir).Tinted(Palette.Cream).Additive().Turned(90).Scaled(20, 3.4f).At(0, 10)
+        Flash(Palette.Gold.WithAlpha(0.5f), 3.5f).At(0, 0.8f),
+        Drawing("Shaft", "effects/particles/beam", InAir).Tinted(Palette.Gold.WithAlpha(0.55f)).Additive()
+            .Turned(90).Scaled(20, 4).At(0, 10)
             .Playing(new Clip("Close", 0.6f).ScaleY("", (0, 1), (0.25f, 1), (1, 0))),
-        Drawing("Crown", "effects/skills/auraColumn", InAir + 1).Tinted(Palette.Gold).Additive().Scaled(1.3f)
+        Drawing("Crown", "effects/skills/auraColumn", InAir + 1).Tinted(Palette.Gold.WithAlpha(0.6f)).Scaled(1.3f)
             .Playing(new Clip("Flare", 1).ScaleY("", (0, 0.2f), (0.3f, 1.2f), (1, 1.5f)).Fade("", (0.3f, 1), (1, 0))),
         Emitter("Stars", Particles("star", Palette.Gold) with
         {

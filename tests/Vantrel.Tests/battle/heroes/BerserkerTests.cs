@@ -10,7 +10,7 @@ public sealed class BerserkerTests : IDisposable
 
     public BerserkerTests()
     {
-        range = new ShootingRange(game, [(HeroSkin.Berserk, (int)BerserkerWeapon.axe)]);
+        range = new ShootingRange(game, [(HeroSkin.Berserk, (int)BerserkerWeapon.worn_knife)]);
         hero = (BerserkerUnit)range.Hero;
     }
 
@@ -23,6 +23,7 @@ public sealed class BerserkerTests : IDisposable
     [InlineData(-1)]
     public void HisCutReachesAnyKindAboveOrBelowHim(int side) => Assert.All(Enum.GetValues<PoolObjectEnemyType>(), kind =>
     {
+        hero.attackRange = GameManager.Instance.DicWeaponTable[HeroSkin.Berserk].Max(weapon => weapon.range);
         hero.Node.Position = new Vector3(4, 0, 0);
         var dummy = range.Dummy(4, side * (hero.attackRange - 0.01f), kind: kind);
         hero.closestTarget = dummy;

@@ -59,6 +59,25 @@ public sealed class HeroTests : IDisposable
         game.WaitUntil(() => far.currentHealth < far.baseHealth, seconds: 2);
     }
 
+    [Fact]
+    public void WatchingAndWanderingLeaveNoGarbage()
+    {
+        var range = new ShootingRange(game, [(Jackal, 0), (Riddle, 0), (Berserk, 0), (Dust, 0)], Enum.GetValues<ResearchObject>());
+        UnitBase[] units = [.. range.Battle.unitTeam1List, .. range.Battle.unitResearch];
+        game.Wait(20);
+
+        var garbage = 0L;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Array.ForEach(units, static unit => unit.OnUpdate());
+            garbage += frame > 0 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+        }
+
+        Assert.Equal(0, garbage);
+    }
+
     [Theory]
     [InlineData(Jackal)]
     [InlineData(Cloak)]

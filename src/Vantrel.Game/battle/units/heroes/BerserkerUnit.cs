@@ -138,7 +138,7 @@ public sealed class BerserkerUnit : StaticUnit
     {
         base.OnCreate();
         currentSpeed = BaseSpeed;
-        offsetCentre = new Vector3(0, Require<BoxArea>().Size.Y / 2, 0);
+        offsetCentre = new Vector3(0, Require<BoxArea>().Size.Y * Node.LocalScale.Y / 2, 0);
         animSkeleton = Require<SkeletonView>();
         psFiery = this.FindDeepChilds<ParticleSystem>("psFiery");
         shadow = this.FindDeepChilds<SpriteView>("shadow");
