@@ -25,7 +25,7 @@ public sealed class CampaignScene : IContentPack
         Node("CharacterPool"),
         Node("EnemyPool"),
         Node("BloodEnemyPool"),
-        Points("PosSpawnSoldier", (-0.73f, 0.36f), (0.89f, 0.36f), (-1.09f, -0.68f), (0.57f, -0.78f)),
+        Points("PosSpawnSoldier", (-0.45f, 0.45f), (1.35f, 0.2f), (-1.35f, -0.55f), (0.45f, -0.85f)),
         PatrolRound(),
         AttackArea(),
         Area("PosMove", 0, 6, 6, 1),
