@@ -22,10 +22,11 @@ internal static class BarracksMap
             Picture("Ground", "ground/barracks/ground"),
             Building("btnHeroes", "tent", Part("flag", 42, 286).Playing(Flutter), Sign("HEROES")).At(-265, 345),
             Building("btnResearch", "lab", Part("antennaLight", 114, 286).Playing(Blink), Sign("RESEARCH")).At(270, 325),
-            Sentry().At(0, 100),
             Building("btnFactory", "factory", Smoke().At(114, 300), Sign("FACTORY"), FactoryClock()).At(-295, -115),
             Building("btnRadar", "radar", Part("dish", -40, 180).Playing(Sweep))
-                .Set<ButtonWidget>(radar => radar.Sinks = false).At(295, -120));
+                .Set<ButtonWidget>(radar => radar.Sinks = false).At(295, -120),
+            Widget("Sentry", new HeroOnWatch()).Size(0).Scaled(0.56f).At(4, -210),
+            Widget("Approach", Aircraft.HelicopterWidget().At(-1900, 800)).Size(0).Scaled(0.5f).At(116, 268));
 
         // The map is no larger than its window, so only the camera moves it. The window is there to take over a drag
         // that began on a building.
@@ -69,6 +70,4 @@ internal static class BarracksMap
             .Fade("", (0, 0), (0.15f, 0.9f), (0.6f, 0.7f), (1, 0));
         return new AnimatorGraph(wait, rise.Looping()).From("Wait", to: "Rise", Condition.Finished);
     }
-
-    private static SceneObject Sentry() => Widget("Sentry", new HeroOnWatch()).Size(0).Scaled(0.62f);
 }

@@ -7,7 +7,7 @@ public sealed class HomeShots : IShotList
 {
     private static readonly (string Name, Action<GameDriver> Visit)[] Screens =
     [
-        ("home", game => game.Wait(6)),
+        ("home", game => game.Wait(11)),
         ("home-adventure", game => game.Press("btnAdventure")),
         ("home-squad", game => game.Press("btnQuickPlay")),
         ("home-squad-change", game => game.Press("btnQuickPlay").Press("ChangeBtn")),
@@ -23,6 +23,7 @@ public sealed class HomeShots : IShotList
     [
         .. Screens.Select(screen => new Shot($"{screen.Name}-new", game => screen.Visit(New(game)))),
         .. Screens.Select(screen => new Shot($"{screen.Name}-late", game => screen.Visit(Late(game)))),
+        new("home-arrival", game => game.Load(SavedProfile.Early).Start().Wait(0.4f)),
         new("home-zoomed", game => Late(game).Pinch(200, 700).Drag(new Vector2(300, 900), new Vector2(700, 900))),
         new("home-avatars", game => Late(game).Press("btnAvatar").Press("PlayerInfo/Avatar")),
         new("home-settings", game => New(game).Press("btnSetting").Press("btnSound")),
