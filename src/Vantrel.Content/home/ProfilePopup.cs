@@ -66,7 +66,8 @@ public sealed class ProfilePopup : IContentPack
         Card("WeaponCard",
             Picture("imgShadow", null, Picture("imgWeapon").Fill().At(-3, 5))
                 .Tinted(Palette.Ink.WithAlpha(0.3f)).Size(134, 68).At(4, 14),
-            BackBar(Row("Stars", 0, Enumerable.Range(0, Ranks).Select(_ => Icon("icons/signs/star", 24))).Size(130, 24).Bottom(17)),
+            BackBar(Row("Stars", 0, Enumerable.Range(0, Ranks).Select(_ => Icon("icons/signs/star", 24)))
+                .Size(130, 24).Bottom(17)),
             Icon("icons/signs/lock", 52, "Lock").TopRight(36, 40));
 
     private static SceneObject SkillCard() =>

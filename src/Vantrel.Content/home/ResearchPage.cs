@@ -35,7 +35,8 @@ internal static class ResearchPage
 
     private static SceneObject Group(GunGroup group, int index) =>
         Well($"Panel ({index})", Label("Heading", group.Heading, 40).Tinted(Palette.Violet).Top(40))
-            .With(group.Guns.Select((gun, row) => Item(row, gun.Name).Top(HeadingHeight + row * (RowHeight + Gap) + RowHeight / 2)))
+            .With(group.Guns.Select((gun, row) =>
+                Item(row, gun.Name).Top(HeadingHeight + row * (RowHeight + Gap) + RowHeight / 2)))
             .Size(1020, HeadingHeight + group.Guns.Length * (RowHeight + Gap) + 6);
 
     private static SceneObject Item(int row, string name) =>

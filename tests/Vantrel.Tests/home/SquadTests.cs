@@ -59,6 +59,15 @@ public sealed class SquadTests : IDisposable
         Assert.Equal([-1, 1, -1, 0, -1], Slots);
     }
 
+    [Fact]
+    public void TheSquadSetsOutEvenIfItsChangeWasNotConfirmed()
+    {
+        StartWithFiveHeroes().Press("btnQuickPlay").Press("ChangeBtn");
+        Pick(2).Press("btnClose").Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign");
+
+        Assert.Equal([0, -1, 1, -1, -1], Slots);
+    }
+
     private GameDriver StartWithFiveHeroes()
     {
         game.Start();
