@@ -21,6 +21,7 @@ public sealed class HudShots : IShotList
     [
         new("hud-beginner", game => Beginner(game).Wait(14)),
         new("hud-full-squad", game => Veteran(game).Press("btnX2Speed").WatchAd("btnWatch").Press("Slot1/Skill", 3)),
+        new("hud-late-hurt", game => Hurt(game.EnterBattle("Campaign", SavedProfile.Late, played: 150).AwaitFighting().Wait(12))),
         new("hud-petrol-aim", game => Veteran(game).FingerDown(game.Reach("btnBomb")).FingerMove(new Vector2(760, 620)).Step(2)),
         new("hud-bombardment", game => Veteran(game).Wait(10).Press("btnBombardment", 2.1f)),
         new("hud-electric", game => Veteran(game).Wait(12).Press("btnHealth", 0).Press("btnCrit", 0).Press("btnElectric", 0.5f)),
@@ -46,6 +47,12 @@ public sealed class HudShots : IShotList
 
     private static GameDriver Veteran(GameDriver game) =>
         game.EnterBattle("Campaign", FullSquad, played: 60).AwaitFighting();
+
+    private static GameDriver Hurt(GameDriver game)
+    {
+        HealthLand.instance.TakeDamageRange(HealthLand.instance.baseHealth / 3, false);
+        return game.Step();
+    }
 
     private static GameDriver AirDrop(GameDriver game)
     {

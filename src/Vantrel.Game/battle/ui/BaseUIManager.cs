@@ -117,8 +117,6 @@ public abstract class BaseUIManager : Component
 
     public static string CountdownText(TimeSpan left) => $"{left.Minutes:d2}:{left.Seconds:d2}";
 
-    public static T GetHero<T>(int index) where T : class => BaseGameControl.instance.unitTeam1List[index].Require<T>();
-
     /// <summary>Gives a hero's skill its button: grenades are aimed, all else goes off on a click.</summary>
     protected static void BindHeroSkill(ButtonSkill button, StaticUnit hero)
     {

@@ -68,6 +68,21 @@ public sealed class CampaignHudTests : IDisposable
         Assert.Equal(attacks, (game.Read("Slot1/AttackText"), game.Read("Slot5/AttackText")));
     }
 
+    [Theory]
+    [InlineData("Campaign")]
+    [InlineData("Survival")]
+    public void A_slot_sets_its_heros_skill_off_on_a_click_and_a_grenade_on_a_drag(string scene)
+    {
+        game.EnterBattle(scene, SavedProfile.Middle, played: 60).AwaitFighting();
+        HealthLand.instance.currentHealth = HealthLand.instance.baseHealth = 1e9;
+        var (jackal, riddle) = (game.Find<ImageWidget>("Slot1/SkillCoolDown"), game.Find<ImageWidget>("Slot2/SkillCoolDown"));
+        game.WaitUntil(() => jackal.FillAmount == 0 && riddle.FillAmount == 0, 60).Press("Slot1/Skill", 0.1f);
+        Assert.Equal((true, false), (jackal.FillAmount > 0.5f, riddle.FillAmount > 0.5f));
+
+        game.Drag(game.Reach("Slot2/Skill"), game.OnCanvas(new Vector2(0, 5))).Wait(0.1f);
+        Assert.True(riddle.FillAmount > 0.5f);
+    }
+
     [Fact]
     public void The_pause_panel_saves_its_switches_and_leads_home()
     {

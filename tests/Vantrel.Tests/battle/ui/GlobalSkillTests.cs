@@ -75,6 +75,7 @@ public sealed class GlobalSkillTests : IDisposable
     {
         Enter(scene);
         Battle.isPause = true;
+        game.Wait(2);
         var enemy = Battle.unitTeam2List[0];
         var health = enemy.currentHealth = Battle.teamDamage * 10;
         enemy.Node.Position = game.Find<Bombardment>().posPlaneGlobalList[1] + new Vector3(1, -1, 0);

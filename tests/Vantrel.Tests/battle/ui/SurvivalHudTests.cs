@@ -64,6 +64,28 @@ public sealed class SurvivalHudTests : IDisposable
         Assert.Equal(("OFF", true), (game.Read("txtOnOff"), game.Find<ButtonWidget>("BtnAuto").Interactable));
     }
 
+    [Fact]
+    public void A_boosted_run_goes_past_a_boss_and_a_scroll_then_falls_and_skips_ahead()
+    {
+        game.Set(Config.KILOMETRE, 9).Set(Config.LID, "1e6").Set(Config.PILL, 300).EnterBattle("Survival", SavedProfile.Late, 150);
+        game.Press("UpgradeBtn").Press("Row1/Btn").Press("PillsBtn");
+        game.Press("SparePart/Btn").Press("HeadShot/Btn").Press("HeroesDmg/Btn").Press("UIPills/BtnBack");
+        game.WaitUntil(() => BaseGameControl.instance.unitTeam2List.Exists(enemy => enemy is BaseEnemyBoss), 300);
+        game.WaitUntil(() => game.Read("txtKm") == "KM 11", 300).LoseBattle().Wait(3);
+        Assert.Equal("KM 10", game.Read("txtKm"));
+
+        game.Press("BtnSkip").WatchAd("btnWatch", 3);
+        Assert.Equal(("KM 30", 1), (game.Read("txtKm"), Time.Scale));
+        Assert.Equal("2", game.Press("UpgradeBtn").Read("Row1/txtLevel"));
+    }
+
+    [Fact]
+    public void Home_from_the_pause_panel_opens_survivals_own_panel()
+    {
+        game.EnterBattle("Survival", level: 41).Press("SettingButton").Press("BtnHome").WaitForScene(GameDriver.HomeScene);
+        Assert.True(game.Sees("PanelSurvival"));
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, false)]
