@@ -25,7 +25,7 @@ public static class CrateRoll
         [
             (RewardKey.HERO_CARD, fragments),
             .. Enumerable.Repeat((RewardKey.WEAPON_CARD, 1), weapons),
-            (DrawSkill(), skills),
+            (SkillStock.DrawReward(), skills),
             (RewardKey.PART, parts),
             (RewardKey.E99, crystals),
             (RewardKey.GOLD, gold),
@@ -42,14 +42,6 @@ public static class CrateRoll
     };
 
     private static int Between(int least, int most) => KxUtil.Random(least, most + 1);
-
-    private static RewardKey DrawSkill()
-    {
-        var unlocked = Prefs.GetList<RewardKey>(PrefsKey.LIST_UNLOCK_SKILLS, []);
-        var ignored = Enum.GetValues<RewardKey>()
-            .Where(key => key < RewardKey.HEALTH || (key > RewardKey.HEALTH && !unlocked.Contains(key)));
-        return CommonUtils.RandomEnumValue(ignored.ToArray());
-    }
 
     private static int DrawHero() => Profile.Level switch
     {
