@@ -80,6 +80,23 @@ public sealed class ProjectileTests : AppTest
     }
 
     [Fact]
+    public void The_lightning_shot_hits_its_target_and_jumps_three_times()
+    {
+        Game.Open("Campaign");
+        var crowd = Enumerable.Range(0, 5).Select(index =>
+        {
+            var enemy = PoolManager.Instance.GetEnemyObject(PoolObjectEnemyType.EnemySkeletonChef).Require<DynamicUnit>();
+            (enemy.Node.Position, enemy.baseHealth, enemy.currentHealth) = (new Vector3(4 + 0.2f * index, 4, 0), 100, 100);
+            return enemy;
+        }).ToList();
+
+        Spawn<BaseBullet>("Gameplay/Bullets/Bulldog/Bullet 4").SetDamage(10, false).SetTarget(crowd[0], null);
+        Game.Wait(1);
+
+        Assert.Equal(460, crowd.Sum(enemy => enemy.currentHealth.ToDouble()), 0.01);
+    }
+
+    [Fact]
     public void Contact_bullets_that_meet_nothing_go_back_to_their_pools()
     {
         var piercing = Spawn<ForwardBullet>("Gameplay/Bullets/Machines/BulletMachineGunSkill");
