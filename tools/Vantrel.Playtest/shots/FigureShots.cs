@@ -69,6 +69,8 @@ public sealed class FigureShots : IShotList
         (View("Body").Sprite, View("Foot").Sprite) = HeroFigures.Stance(hero.Name, fromBehind: true);
         (View("RightArm").Enabled, View("Elbow").Enabled, View("Gun").SortingOrder) = (false, false, 0);
         Part(hero, "RightArmTop")!.SetActive(true);
+        Part(hero, "Shoulder")!.Node.Offset += Resources.Require<SceneObject>($"Soldier/{hero.Name}")
+            .Require<LightGunHero>().overheadShift;
         (Part(hero, "LeftArm") ?? Part(hero, "LeftArmNormal"))!.SetActive(false);
         return hero;
 

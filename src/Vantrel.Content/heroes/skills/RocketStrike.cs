@@ -6,13 +6,9 @@ namespace Vantrel.Content;
 public sealed class RocketStrike : IContentPack
 {
     private const string BlastPath = "Gameplay/Explosions/RocketBlast";
-    private const float BlastSeconds = 2.5f;
 
     // Longer than any rocket takes to land, even at double speed.
     private const float WarningSeconds = 5;
-
-    private static readonly Color Flame = Color.Hex(0xff9a2e);
-    private static readonly Color Soot = Color.Hex(0x4b4358, 0.8f);
 
     public void Register(Catalogue catalogue)
     {
@@ -31,7 +27,7 @@ public sealed class RocketStrike : IContentPack
     private static SceneObject Rocket() => Node("RocketSkillObject",
         new RocketSkill { unitMask = LayerMask.Of(Layers.Enemy), prefabExplosion = Resources.Require<SceneObject>(BlastPath) },
         Drawing("Missile", "effects/bullets/missile", InAir + 1).Turned(-90).Scaled(1.15f).At(0, 0.5f),
-        Light("Exhaust", Flame, 1.6f).At(0, 1.5f),
+        Light("Exhaust", Blasts.Flame, 1.6f).At(0, 1.5f),
         Emitter("Smoke", Particles("smoke0", Color.White.WithAlpha(0.75f)) with
         {
             Rate = 60,
@@ -42,14 +38,8 @@ public sealed class RocketStrike : IContentPack
             Angle = (0, 360),
         }, InAir - 1).At(0, 1.7f));
 
-    private static SceneObject Blast() => Lasting("RocketBlast", BlastSeconds,
-        Scorch(1.2f, BlastSeconds),
-        Shockwave(Flame, 4.4f, 3),
-        Flash(Flame, 4.5f),
-        Drawing("Fireball", "effects/frames/explosion0", InAir + 2).Scaled(1.35f).At(0, 0.5f)
-            .Playing(new Clip("Burst", 0.55f).Frames("", Sprite.Frames("effects/frames/explosion")).Fade("", (0.85f, 1), (1, 0))),
-        Streaks(Palette.Gold, 12, (0, 180)),
-        Emitter("Rubble", Particles("shard", Soot) with
+    private static SceneObject Blast() => Blasts.OnGround("RocketBlast", RocketSkill.RangeExplosion).With(
+        Emitter("Rubble", Particles("shard", Palette.Slate) with
         {
             Burst = 9,
             Direction = (45, 135),
@@ -58,16 +48,5 @@ public sealed class RocketStrike : IContentPack
             Life = (0.5f, 0.75f),
             Size = (0.18f, 0.34f),
             Spin = (-600, 600),
-        }, InAir + 3),
-        Emitter("Smoke", Particles("smoke1", Soot) with
-        {
-            Burst = 5,
-            Area = new(0.7f, 0.3f),
-            Direction = (70, 110),
-            Speed = (0.7f, 1.6f),
-            Life = (0.8f, 1.3f),
-            Size = (0.6f, 0.9f),
-            EndSize = 1.6f,
-            Spin = (-40, 40),
-        }, InAir - 1));
+        }, InAir + 3));
 }

@@ -84,13 +84,9 @@ public sealed class SlotUI : Component
 
     private void RaiseHero()
     {
-        var (table, weapon) = (unit.heroTable, Profile.WeaponUsedList[unit.characterId]);
-        var gained = ++unit.levelSoldier - 1;
-        BigValue damage = table.baseDamage + table.damageUpdatePerLevel * gained;
-        var bonus = weapon.percentDamageBonus + weapon.damageBonusPerLevel * (weapon.levelWeapon - 1);
-        unit.currentDamage = unit.baseDamage = BigValue.Floor(damage + damage * bonus / 100);
-        unit.baseHealth = table.baseHealth + table.healthUpdatePerLevel * gained;
-        unit.currentHealth += table.healthUpdatePerLevel;
+        unit.levelSoldier++;
+        unit.CalculateBaseDamageAndHealth();
+        unit.currentHealth += unit.heroTable.healthUpdatePerLevel;
         unit.GetComponent<InvidualHealth>()?.UpdateHealth();
         HealthLand.instance.UpdateHealth();
         Profile.ListHero[unit.characterId].SetLevelHero(1);

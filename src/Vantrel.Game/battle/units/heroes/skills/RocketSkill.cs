@@ -3,7 +3,7 @@ namespace Vantrel;
 /// <summary>One of Bulldog's rockets: it waits high above its mark, drops on it and explodes.</summary>
 public sealed class RocketSkill : Component
 {
-    private const float RangeExplosion = 2;
+    public const float RangeExplosion = 2;
 
     private static readonly Vector3 dropHeight = new(0, 20, 0);
 
