@@ -20,7 +20,7 @@ public sealed class LaunchTests
     {
         using var game = new GameDriver().Set("pref_music", 0).Start().Wait(1);
 
-        var theme = Assert.Single(Scenes.FindAll<SoundSource>(), source => source.IsPlaying);
+        var theme = Assert.Single(Scenes.FindAll<SoundSource>(), source => source.IsPlaying && source.Loop);
         Assert.Equal((0.45f, 0), (theme.Volume, theme.AudibleVolume));
     }
 

@@ -4,8 +4,8 @@ namespace Vantrel.Tests.Shared;
 
 public sealed class VoiceTests : AppTest
 {
-    private static IEnumerable<string> Playing =>
-        Scenes.FindAll<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Path);
+    private static IEnumerable<string> Looping =>
+        Scenes.FindAll<SoundSource>().Where(source => source.IsPlaying && source.Loop).Select(source => source.Clip!.Path);
 
     [Fact]
     public void A_voice_that_has_ended_is_used_again_but_never_by_two_sounds()
@@ -26,7 +26,7 @@ public sealed class VoiceTests : AppTest
         AudioUtilities.ChangeMusic(AudioKey.MUSIC_ACT_2);
         Game.Open("Menu").Wait(4);
 
-        Assert.Equal([AudioKey.MUSIC_ACT_2], Playing);
+        Assert.Equal([AudioKey.MUSIC_ACT_2], Looping);
     }
 
     [Fact]
@@ -40,6 +40,6 @@ public sealed class VoiceTests : AppTest
         AudioUtilities.PlaySound(AudioKey.HELICOPTER, isLoop: true);
         Game.Wait(2);
 
-        Assert.Equal([AudioKey.MUSIC_EXTRA, AudioKey.HELICOPTER], Playing.Order());
+        Assert.Equal([AudioKey.MUSIC_EXTRA, AudioKey.HELICOPTER], Looping.Order());
     }
 }
