@@ -10,5 +10,6 @@ public static class CanvasOrder
     public const int Lists = 5;
     public const int Rewards = 7;
     public const int Tutorial = 9;
+    public const int TutorialArrow = 11;
     public const int Fade = 100;
 }

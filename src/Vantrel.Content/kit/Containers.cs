@@ -16,9 +16,10 @@ public static class Containers
         Widget(name, new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(gap) }).With(items);
 
     /// <summary>Scrolls a row, a column or a grid, which grows with its children, or any widget that has a height of its own.</summary>
-    public static SceneObject Scrolling(SceneObject content, string name = "Scroll View", float padding = 16)
+    /// <param name="sideways">A row always scrolls sideways.</param>
+    public static SceneObject Scrolling(SceneObject content, string name = "Scroll View", float padding = 16, bool sideways = false)
     {
-        var sideways = content.GetComponent<StackLayout>() is { IsColumn: false };
+        sideways |= content.GetComponent<StackLayout>() is { IsColumn: false };
         if (content.GetComponent<Layout>() is { } layout)
         {
             (layout.FitsContent, layout.Padding) = (true, new Vector2(padding));

@@ -1,0 +1,59 @@
+namespace Vantrel.Tutorial;
+
+/// <summary>One button of a chain.</summary>
+/// <param name="Button">Finds it, if it is there yet.</param>
+/// <param name="Arrow">How far above it the arrow points, in world units.</param>
+internal sealed record Link(Func<ButtonWidget?> Button, bool Fades = true, float Arrow = 0.6f)
+{
+    /// <summary>What has to pass before the button is looked for.</summary>
+    public Wait? Delay { get; init; }
+
+    public Callback? OnStart { get; init; }
+
+    public Callback? OnPressed { get; init; }
+}
+
+/// <summary>Leads the player from button to button.</summary>
+/// <param name="host">Runs the delays, so that the chain ends with its scene.</param>
+internal sealed class FocusChain(TutorialBehaviour overlay, Component host, Link[] links)
+{
+    public void Start() => Enter(0);
+
+    private void Enter(int index)
+    {
+        if (index < links.Length)
+        {
+            overlay.Hold();
+            host.StartRoutine(Focus(index));
+        }
+    }
+
+    private IEnumerator<Wait> Focus(int index)
+    {
+        var link = links[index];
+        link.OnStart?.Invoke();
+        if (link.Delay is { } delay)
+        {
+            yield return delay;
+        }
+
+        overlay.OnFocus(link.Button, () => Pass(index), () => SkipFrom(index), link.Fades, link.Arrow);
+    }
+
+    private void Pass(int index)
+    {
+        links[index].OnPressed?.Invoke();
+        Enter(index + 1);
+    }
+
+    /// <summary>Ends the chain as if it had been followed, so that its gift is not given again.</summary>
+    private void SkipFrom(int index)
+    {
+        links[index].OnPressed?.Invoke();
+        foreach (var link in links[(index + 1)..])
+        {
+            link.OnStart?.Invoke();
+            link.OnPressed?.Invoke();
+        }
+    }
+}

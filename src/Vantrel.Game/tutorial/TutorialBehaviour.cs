@@ -1,0 +1,103 @@
+namespace Vantrel.Tutorial;
+
+/// <summary>The overlay: it dims the screen, lifts one button above itself, points at it and waits for the press.</summary>
+public sealed class TutorialBehaviour : Component
+{
+    private const int LiftedOrder = 10;
+    private const float FadeSeconds = 0.8f;
+
+    /// <summary>How long a button may take to become pressable before the player is let go.</summary>
+    private const float Patience = 1.5f;
+
+    private SceneNode icArrow = null!;
+    private Func<ButtonWidget?> findButton = () => null;
+    private Callback? nextStep;
+    private Callback? giveUp;
+    private Canvas? lift;
+    private float deltaPosArrow;
+    private float secondsStuck;
+
+    /// <summary>The one button that can be pressed now, if any.</summary>
+    public ButtonWidget? Focused { get; private set; }
+
+    /// <summary>Keeps the player from everything while the next link is being prepared.</summary>
+    public void Hold()
+    {
+        Owner.SetActive(true);
+        icArrow.SetActive(false);
+        (findButton, giveUp) = (() => null, null);
+    }
+
+    /// <param name="beFocusedOn">Asked again each frame, since buttons take a moment to appear.</param>
+    /// <param name="onStuck">Runs in place of <paramref name="next"/> if the button cannot be pressed.</param>
+    public void OnFocus(Func<ButtonWidget?> beFocusedOn, Callback? next, Callback? onStuck, bool isFading, float arrowOffset)
+    {
+        Hold();
+        (findButton, nextStep, giveUp, deltaPosArrow, secondsStuck) = (beFocusedOn, next, onStuck, arrowOffset, 0);
+        if (isFading)
+        {
+            this.DOKill();
+            this.DOCrossAlpha(0, 1).SetDuration(FadeSeconds).Play();
+        }
+    }
+
+    protected override void OnCreate() => icArrow = this.FindDeepChilds("icArrow");
+
+    protected override void OnFrame()
+    {
+        var button = Focused ?? findButton();
+        if (!IsPressable(button))
+        {
+            Drop();
+            secondsStuck += Time.RealDelta;
+            if (secondsStuck > Patience && giveUp is not null)
+            {
+                Leave(giveUp);
+            }
+        }
+        else if (Focused is null)
+        {
+            Lift(button!);
+        }
+    }
+
+    // After everything has moved, so that the arrow stays on a button whose page is still sliding in.
+    protected override void OnLayout()
+    {
+        if (Focused is not null)
+        {
+            Focused.Node.Parent?.GetComponentInParent<ScrollView>()?.Reveal(Focused.Ui);
+            icArrow.Position = Focused.Node.Position + new Vector3(0, deltaPosArrow, 0);
+        }
+    }
+
+    private static bool IsPressable(ButtonWidget? button) => button is { IsLive: true, Interactable: true, Owner.IsDoomed: false };
+
+    private void Lift(ButtonWidget button)
+    {
+        (Focused, secondsStuck) = (button, 0);
+        lift = button.Owner.Add(new Canvas { SortingOrder = LiftedOrder });
+        icArrow.SetActive(true);
+
+        // After the button's own listeners, whose work often makes the next link's button.
+        button.Clicked += DeFocus;
+    }
+
+    private void Drop()
+    {
+        Focused?.Clicked -= DeFocus;
+        lift?.Enabled = false;
+        lift?.Destroy();
+        (Focused, lift) = (null, null);
+        icArrow.SetActive(false);
+    }
+
+    private void DeFocus() => Leave(nextStep);
+
+    private void Leave(Callback? then)
+    {
+        Drop();
+        Owner.SetActive(false);
+        then?.Invoke();
+    }
+}

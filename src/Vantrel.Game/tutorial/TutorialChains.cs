@@ -1,0 +1,96 @@
+using static Vantrel.MenuScripts.MenuDefination;
+using static Vantrel.Tutorial.TutorialController;
+
+namespace Vantrel.Tutorial;
+
+/// <summary>The buttons that each lesson leads through.</summary>
+internal static class TutorialChains
+{
+    private const float TabSlideSeconds = 0.2f;
+
+    public static Link[] FirstPlay =>
+    [
+        new(() => Home.BtnQuickPlay),
+        new(() => QuickPlay.BtnLetGo) { OnPressed = Reach(TutorialStepKey.FIRST_PLAY) },
+    ];
+
+    public static Link[] Upgrade =>
+    [
+        Building(() => Home.PanelBarrack.BtnHeroes),
+        new(() => Heroes.BtnUpgrade) { OnPressed = Reach(TutorialStepKey.UPGRADE_HERO) },
+    ];
+
+    public static Link[] Weapon =>
+    [
+        Building(() => Home.PanelBarrack.BtnHeroes),
+        new(() => Heroes.BtnWeapon),
+        new(() => Weapons.GetFocusedWeapon(), Arrow: 0.8f)
+        {
+            OnStart = Reach(TutorialStepKey.REWARD_WEAPON_LEVEL_5),
+            Delay = Wait.EndOfFrame,
+        },
+        new(() => Weapons.equipWeaponBtn, Fades: false),
+        new(() => Weapons.updateWeaponBtn, Fades: false),
+    ];
+
+    public static Link[] NewHero =>
+    [
+        Building(() => Home.PanelBarrack.BtnHeroes),
+        new(() => Heroes.GetHeroRiddle(), Arrow: 1) { OnStart = Reach(TutorialStepKey.REWARD_HERO_LEVEL_15), Delay = Wait.EndOfFrame },
+        new(() => Heroes.BtnBack, Fades: false),
+        new(() => Home.BtnQuickPlay),
+        new(() => QuickPlay.BtnChange, Fades: false),
+        new(() => QuickPlay.BtnSelectRiddle, Fades: false),
+        new(() => QuickPlay.BtnConfirm, Fades: false),
+        new(() => QuickPlay.BtnLetGo, Fades: false),
+    ];
+
+    public static Link[] Survival =>
+    [
+        new(() => Home.BtnAdventure),
+        new(() => Home.PanelAdventure.BtnSurvival, Arrow: 0) { Delay = Wait.Seconds(TabSlideSeconds) },
+        new(() => Panel<SidePanelSurvival>(SidePanelKey.SURVIVAL).BtnLetGo),
+        new(() => Home.Popup.GetPopup<PopUpPlaySurvival>(PopupKey.PLAYSURVIVAL)!.BtnLetGo)
+        {
+            OnPressed = Reach(TutorialStepKey.UNLOCK_SURVIVAL),
+        },
+    ];
+
+    public static Link[] Research =>
+    [
+        Building(() => Home.PanelBarrack.BtnResearch) with { Delay = Wait.EndOfFrame },
+        new(() => Panel<SidePanelResearch>(SidePanelKey.RESEARCH).FirstResearch?.btnUpgrade)
+        {
+            Delay = Wait.EndOfFrame,
+            OnPressed = Reach(TutorialStepKey.UNLOCK_FIRST_RESEARCH),
+        },
+    ];
+
+    public static Link[] GoHome => [new(() => UIManager.Instance?.BtnHome)];
+
+    private static HomeManager Home => HomeManager.Instance;
+
+    private static PopupQuickPlay QuickPlay => Home.Popup.GetPopup<PopupQuickPlay>(PopupKey.QUICK_PLAY)!;
+
+    private static SidePanelHeroes Heroes => Panel<SidePanelHeroes>(SidePanelKey.HEROES);
+
+    private static SidePanelWeapons Weapons => Panel<SidePanelWeapons>(SidePanelKey.WEAPONS);
+
+    public static Link[] Evolution(int idHero) =>
+    [
+        Building(() => Home.PanelBarrack.BtnHeroes),
+        new(() => Heroes.GetUIHero(idHero)) { Delay = Wait.EndOfFrame },
+        new(() => Heroes.BtnEvolution, Fades: false) { OnPressed = () => Instance.IsEvolved = true },
+    ];
+
+    private static T Panel<T>(SidePanelKey key) where T : BaseSidePanel => Home.SidePanel.GetSidePanel<T>(key)!;
+
+    private static Callback Reach(TutorialStepKey step) => () => Instance.TutorialStep = step;
+
+    /// <summary>A building of the Barracks, whose map holds still meanwhile.</summary>
+    private static Link Building(Func<ButtonWidget?> button) => new(button)
+    {
+        OnStart = () => Home.PanelBarrack.SetScrollVisible(false),
+        OnPressed = () => Home.PanelBarrack.SetScrollVisible(true),
+    };
+}

@@ -1,0 +1,204 @@
+using static Vantrel.MenuScripts.MenuDefination;
+using static Vantrel.Tutorial.TutorialController.TutorialStepKey;
+
+namespace Vantrel.Tutorial;
+
+/// <summary>Decides which lesson is due, gives its gift and starts its chain of buttons.</summary>
+public sealed class TutorialController
+{
+    public const string OverlayPath = "Tutorial/CanvasTutorial";
+    public const string IS_EVOLVED = "pref_is_evolved";
+
+    // Each lesson is due once the campaign has been won up to its level.
+    private const int GoldLevel = 2;
+    private const int WeaponLevel = 5;
+    private const int HeroLevel = 15;
+    private const int SurvivalLevel = 40;
+    private const int ResearchLevel = 81;
+
+    private const int GiftWeapon = (int)Config.MachineGunWeapon.Gun2;
+    private const int BarracksTab = 1;
+    private const float WinPromptDelay = 2;
+
+    private static readonly PerRun<TutorialController> Current = new(() => new TutorialController());
+
+    private TutorialBehaviour? uiControl;
+    private int idHeroEvolve;
+
+    public enum TutorialStepKey
+    {
+        NONE,
+        FIRST_PLAY,
+        REWARD_GOLD_LEVEL_2,
+        UPGRADE_HERO,
+        REWARD_WEAPON_LEVEL_5,
+        REWARD_HERO_LEVEL_15,
+        UNLOCK_SURVIVAL,
+        REWARD_GEM_LEVEL_81,
+        UNLOCK_FIRST_RESEARCH,
+    }
+
+    public static TutorialController Instance => Current.Value;
+
+    public TutorialStepKey TutorialStep
+    {
+        get => (TutorialStepKey)Prefs.GetIntInRange(PrefsKey.PREF_TUTORIAL, 0, 0, (int)UNLOCK_FIRST_RESEARCH);
+        set => Prefs.SetInt(PrefsKey.PREF_TUTORIAL, (int)value);
+    }
+
+    public bool IsEvolved
+    {
+        get => Prefs.GetBool(IS_EVOLVED, false);
+        set => Prefs.SetBool(IS_EVOLVED, value);
+    }
+
+    /// <summary>This scene's overlay, made when it is first needed.</summary>
+    public TutorialBehaviour UIControl => uiControl.Exists() ? uiControl : uiControl = InitializeController();
+
+    private static GameManager Profile => GameManager.Instance;
+
+    private static Hero FirstHero => Profile.ListHero[0];
+
+    /// <summary>Starts the first lesson that is due, as the home screen opens.</summary>
+    public bool OnHome() => OnEvolution() || OnStep1_FistPlay() || OnStep2_RewardGold() || OnStep3_RewardWeapon()
+        || OnStep4_RewardHero() || OnStep5_UnLockSurvival() || OnUnlockFirstResearch();
+
+    public bool OnEvolution() => OnCheckEvolutionHero(out idHeroEvolve) && OnFocusEvolution();
+
+    public bool OnFocusEvolution() => !IsEvolved
+        && Give(TutorialChains.Evolution(idHeroEvolve), (idHeroEvolve, 0), (RewardKey.HERO_CARD, FirstHero.PieceRequire));
+
+    public bool OnStep1_FistPlay() => TutorialStep == NONE && Lead(TutorialChains.FirstPlay);
+
+    public bool OnStep2_RewardGold()
+    {
+        if (Profile.level <= GoldLevel || TutorialStep > REWARD_GOLD_LEVEL_2)
+        {
+            return false;
+        }
+
+        if (FirstHero.levelHero > 1)
+        {
+            return Skip(to: UPGRADE_HERO);
+        }
+
+        var price = Resources.Require<HeroTable>($"Hero/{Config.HeroSkin.Jackal}").baseGold;
+        return GiveOnce(FIRST_PLAY, REWARD_GOLD_LEVEL_2, TutorialChains.Upgrade, (RewardKey.GOLD, price));
+    }
+
+    public bool OnStep3_RewardWeapon()
+    {
+        if (!IsDue(UPGRADE_HERO, WeaponLevel))
+        {
+            return false;
+        }
+
+        if (Profile.WeaponUsedList[0].idWeapon == GiftWeapon)
+        {
+            return Skip(to: REWARD_WEAPON_LEVEL_5);
+        }
+
+        if (Profile.DicWeapon[Config.HeroSkin.Jackal].Find(weapon => weapon.idWeapon == GiftWeapon) is { } owned)
+        {
+            return Give(TutorialChains.Weapon, default, (RewardKey.GOLD, (int)owned.GoldUpgrade.ToDouble()));
+        }
+
+        var price = (int)Profile.DicWeaponTable[Config.HeroSkin.Jackal][GiftWeapon].basePartUpdate;
+        return Give(TutorialChains.Weapon, (0, GiftWeapon), (RewardKey.WEAPON_CARD, 1), (RewardKey.GOLD, price));
+    }
+
+    public bool OnStep4_RewardHero() => IsDue(REWARD_WEAPON_LEVEL_5, HeroLevel)
+        && Give(TutorialChains.NewHero, ((int)Config.HeroSkin.Riddle, 0), (RewardKey.HERO_CARD, 1));
+
+    public bool OnStep5_UnLockSurvival() => IsDue(REWARD_HERO_LEVEL_15, SurvivalLevel) && Lead(TutorialChains.Survival);
+
+    public bool OnUnlockFirstResearch()
+    {
+        if (Profile.level <= ResearchLevel || HomeManager.Instance.IdTab != BarracksTab)
+        {
+            return false;
+        }
+
+        var gun = Profile.DataTurrets[0];
+        return gun.IsUnlock
+            ? Skip(to: UNLOCK_FIRST_RESEARCH)
+            : GiveOnce(UNLOCK_SURVIVAL, REWARD_GEM_LEVEL_81, TutorialChains.Research, (RewardKey.E99, gun.priceUnlock));
+    }
+
+    /// <summary>On the win screen: points the way home if a lesson is waiting there.</summary>
+    public void OnForceGoHome()
+    {
+        if (IsDue(FIRST_PLAY, GoldLevel) && FirstHero.levelHero > 1)
+        {
+            TutorialStep = UPGRADE_HERO;
+        }
+        else if (IsDue(FIRST_PLAY, GoldLevel) || IsDue(UPGRADE_HERO, WeaponLevel) || IsDue(REWARD_WEAPON_LEVEL_5, HeroLevel)
+            || IsDue(REWARD_HERO_LEVEL_15, SurvivalLevel) || OnCheckEvolutionHero(out idHeroEvolve))
+        {
+            BaseGameControl.instance.StartRoutine(PromptHome());
+        }
+    }
+
+    private static TutorialBehaviour InitializeController()
+    {
+        var overlay = Resources.Require<SceneObject>(OverlayPath).Copy();
+        overlay.SetActive(false);
+        return overlay.Require<TutorialBehaviour>();
+    }
+
+    private bool OnCheckEvolutionHero(out int idHero)
+    {
+        if (Profile.ListHero.Exists(hero => hero.isHave && hero.idRank > 0))
+        {
+            IsEvolved = true;
+        }
+
+        var capped = IsEvolved ? -1 : Profile.ListHero.FindIndex(hero => hero.isHave && hero.levelHero == hero.MaxLevel);
+        idHero = Math.Max(capped, 0);
+        return capped >= 0;
+    }
+
+    private IEnumerator<Wait> PromptHome()
+    {
+        yield return Wait.Seconds(WinPromptDelay);
+        new FocusChain(UIControl, BaseGameControl.instance, TutorialChains.GoHome).Start();
+    }
+
+    private bool IsDue(TutorialStepKey step, int levelWon) => TutorialStep == step && Profile.level > levelWon;
+
+    /// <summary>The player has found the lesson out alone.</summary>
+    private bool Skip(TutorialStepKey to)
+    {
+        TutorialStep = to;
+        return false;
+    }
+
+    private bool Lead(Link[] chain)
+    {
+        new FocusChain(UIControl, HomeManager.Instance, chain).Start();
+        return true;
+    }
+
+    /// <summary>For a lesson whose gift has a step of its own: after an interruption only the chain is repeated.</summary>
+    private bool GiveOnce(TutorialStepKey due, TutorialStepKey given, Link[] chain, (RewardKey, int) gift)
+    {
+        if (TutorialStep != due)
+        {
+            return TutorialStep == given && Lead(chain);
+        }
+
+        TutorialStep = given;
+        return Give(chain, default, gift);
+    }
+
+    /// <summary>Reveals the gifts, and starts the chain when their popup closes.</summary>
+    private bool Give(Link[] chain, (int Hero, int Weapon) card, params (RewardKey, int)[] gifts)
+    {
+        HomeManager.Instance.Popup.onOpen<PopupTreasures>(PopupKey.TREASURE)!
+            .PreloadSingleItem(gifts)
+            .PresetCardInfo(card.Hero, idRank: 0, card.Weapon)
+            .SetCallback(() => Lead(chain))
+            .onOpenSingleItem();
+        return true;
+    }
+}
