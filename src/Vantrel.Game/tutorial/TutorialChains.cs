@@ -59,7 +59,7 @@ internal static class TutorialChains
     public static Link[] Research =>
     [
         Building(() => Home.PanelBarrack.BtnResearch) with { Delay = Wait.EndOfFrame },
-        new(() => Panel<SidePanelResearch>(SidePanelKey.RESEARCH).FirstResearch?.btnUpgrade)
+        new(() => Panel<SidePanelResearch>(SidePanelKey.RESEARCH).FirstResearch.btnUpgrade)
         {
             Delay = Wait.EndOfFrame,
             OnPressed = Reach(TutorialStepKey.UNLOCK_FIRST_RESEARCH),

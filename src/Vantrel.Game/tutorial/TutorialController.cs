@@ -120,7 +120,7 @@ public sealed class TutorialController
         }
 
         var gun = Profile.DataTurrets[0];
-        return gun.IsUnlock
+        return gun.Unlocked
             ? Skip(to: UNLOCK_FIRST_RESEARCH)
             : GiveOnce(UNLOCK_SURVIVAL, REWARD_GEM_LEVEL_81, TutorialChains.Research, (RewardKey.E99, gun.priceUnlock));
     }

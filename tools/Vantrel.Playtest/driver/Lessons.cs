@@ -1,0 +1,32 @@
+using Vantrel.Tutorial;
+
+namespace Vantrel.Playtest;
+
+/// <summary>Following the tutorial.</summary>
+public static class Lessons
+{
+    extension(GameDriver game)
+    {
+        /// <summary>The overlay, while it dims the screen.</summary>
+        public TutorialBehaviour? Lesson => Scenes.FindAll<TutorialBehaviour>().FirstOrDefault();
+
+        /// <summary>Takes any gift, and presses what the arrow points at until the overlay has gone.</summary>
+        /// <returns>The names of what was pressed.</returns>
+        public List<string> FollowLesson(int presses = int.MaxValue)
+        {
+            var pressed = new List<string>();
+            game.TakeRewards();
+            while (pressed.Count < presses && game.Wait(0.5f).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { } lesson)
+            {
+                pressed.Add(lesson.Focused!.Name);
+                game.Tap(lesson.Focused.Ui.CanvasRect.Centre);
+            }
+
+            return pressed;
+        }
+
+        /// <summary>Presses through the reward popup, if it is open, until it closes.</summary>
+        public GameDriver TakeRewards() =>
+            game.WaitUntil(() => !game.Sees("PopupTreasures") || !game.Tap(Canvas.Size / 2).Wait(0.3f).Sees("PopupTreasures"), 5);
+    }
+}
