@@ -32,6 +32,8 @@ public sealed class MenuScene : IContentPack
         FusionPage.Build(),
         ResearchPage.Build(),
         CampaignPage.Build(),
+        BtagPage.Build(),
+        SurvivalPage.Build(),
     ];
 
     private static SceneObject[] Popups() =>
@@ -43,6 +45,8 @@ public sealed class MenuScene : IContentPack
         TreasuresPopup.Build(),
         ProfilePopup.Build(),
         SettingsScreens.SettingsPopup(),
+        SurvivalPage.PrestigePopup(),
+        SurvivalPage.TipPopup(),
     ];
 
     /// <summary>What lies over everything else.</summary>

@@ -1,3 +1,5 @@
+using Vantrel.Tutorial;
+
 namespace Vantrel.MenuScripts;
 
 /// <summary>The root of the home scene: its tabs, header and navigators, and the pictures that its screens share.</summary>
@@ -131,6 +133,7 @@ public sealed class HomeManager : Component
         }
 
         ShowBtagProgress();
+        TutorialController.Instance.OnHome();
         MyApplication.AdManager.HideBannerAd();
         FirebaseLogEvent.onScreenHome();
     }

@@ -29,8 +29,8 @@ internal static class TutorialChains
             OnStart = Reach(TutorialStepKey.REWARD_WEAPON_LEVEL_5),
             Delay = Wait.EndOfFrame,
         },
-        new(() => Weapons.equipWeaponBtn, Fades: false),
-        new(() => Weapons.updateWeaponBtn, Fades: false),
+        new(() => Weapons.BtnEquip, Fades: false),
+        new(() => Weapons.BtnUpgrade, Fades: false),
     ];
 
     public static Link[] NewHero =>
@@ -79,7 +79,7 @@ internal static class TutorialChains
     public static Link[] Evolution(int idHero) =>
     [
         Building(() => Home.PanelBarrack.BtnHeroes),
-        new(() => Heroes.GetUIHero(idHero)) { Delay = Wait.EndOfFrame },
+        new(() => Heroes.GetUIHero(idHero).Button) { Delay = Wait.EndOfFrame },
         new(() => Heroes.BtnEvolution, Fades: false) { OnPressed = () => Instance.IsEvolved = true },
     ];
 

@@ -17,7 +17,6 @@ public sealed class TutorialController
     private const int ResearchLevel = 81;
 
     private const int GiftWeapon = (int)Config.MachineGunWeapon.Gun2;
-    private const int BarracksTab = 1;
     private const float WinPromptDelay = 2;
 
     private static readonly PerRun<TutorialController> Current = new(() => new TutorialController());
@@ -114,7 +113,7 @@ public sealed class TutorialController
 
     public bool OnUnlockFirstResearch()
     {
-        if (Profile.level <= ResearchLevel || HomeManager.Instance.IdTab != BarracksTab)
+        if (Profile.level <= ResearchLevel || HomeManager.Instance.IdTab != HomeManager.BarracksTab)
         {
             return false;
         }

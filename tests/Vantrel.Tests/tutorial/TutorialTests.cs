@@ -1,0 +1,94 @@
+using Vantrel.Tutorial;
+using static Vantrel.Config;
+using static Vantrel.Tutorial.TutorialController.TutorialStepKey;
+
+namespace Vantrel.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static GameManager Profile => GameManager.Instance;
+
+    private static TutorialController.TutorialStepKey Step => TutorialController.Instance.TutorialStep;
+
+    [Fact]
+    public void ANewPlayerCanOnlyGoToTheFirstBattle()
+    {
+        game.Start().Wait(1);
+        Assert.Equal(["btnQuickPlay"], game.PressableButtons().Select(button => button.Name));
+
+        Assert.Equal(["btnQuickPlay"], game.FollowLesson(presses: 1));
+        Assert.Equal(["btnQuickPlay", "btnLetGo"], game.Away().FollowLesson());
+        game.WaitForScene("Campaign");
+        Assert.Equal(FIRST_PLAY, Step);
+    }
+
+    [Fact]
+    public void TheGoldIsGivenOnceAndBuysTheFirstLevel()
+    {
+        Start(FIRST_PLAY, level: 3).TakeRewards().Away();
+        Assert.False(game.Sees("PopupTreasures"));
+
+        Assert.Equal(2, game.FollowLesson().Count);
+        Assert.Equal((UPGRADE_HERO, 2, "0"), (Step, Profile.ListHero[0].levelHero, $"{Profile.gold}"));
+    }
+
+    [Fact]
+    public void TheGiftWeaponIsEquippedAndUpgraded()
+    {
+        Assert.Equal(5, Start(UPGRADE_HERO, level: 6).FollowLesson().Count);
+        Assert.Equal((REWARD_WEAPON_LEVEL_5, 1, 2), (Step, Profile.WeaponUsedList[0].idWeapon, Profile.WeaponUsedList[0].levelWeapon));
+    }
+
+    [Fact]
+    public void TheSecondHeroJoinsTheSquad()
+    {
+        Assert.Equal(8, Start(REWARD_WEAPON_LEVEL_5, level: 16).FollowLesson().Count);
+        game.WaitForScene("Campaign");
+        Assert.Equal((REWARD_HERO_LEVEL_15, true), (Step, Profile.ListHero[1].isUse));
+    }
+
+    [Fact]
+    public void SurvivalIsShownAfterTheFirstAct()
+    {
+        Assert.Empty(Start(REWARD_HERO_LEVEL_15, level: 40).FollowLesson());
+        Assert.Equal(4, game.Quit().Set(LEVEL, 41).Start().FollowLesson().Count);
+        game.WaitForScene("Survival");
+        Assert.Equal(UNLOCK_SURVIVAL, Step);
+    }
+
+    [Fact]
+    public void TheCrystalsUnlockTheFirstResearchGun()
+    {
+        Assert.Equal(2, Start(UNLOCK_SURVIVAL, level: 82).FollowLesson().Count);
+        Assert.Equal((UNLOCK_FIRST_RESEARCH, true, 0), (Step, Profile.DataTurrets[0].Unlocked, Profile.e99));
+    }
+
+    [Theory]
+    [InlineData(1e9, 1)]
+    [InlineData(0, 0)]
+    public void TheEvolutionLessonIsGivenOnceWhetherOrNotItCanBePaidFor(double gold, int rank)
+    {
+        game.Load(SavedProfile.Bare with { Gold = gold, Heroes = [new(HeroSkin.Jackal, 30, Slot: 0)] }).Start().FollowLesson();
+
+        Assert.Null(game.Lesson);
+        Assert.True(HomeManager.Instance.PanelBarrack.IsMapFree);
+        Assert.Equal(rank, Profile.ListHero[0].idRank);
+        Assert.False(game.Away().Sees("PopupTreasures"));
+    }
+
+    [Fact]
+    public void TheWinScreenPointsHomeWhenALessonWaitsThere()
+    {
+        Start(FIRST_PLAY, level: 2).Press("btnQuickPlay").Press("btnLetGo").WaitForScene("Campaign");
+        game.WaitUntil(() => game.Tap(540, 500).Wait(0.3f).Lesson is not null, 10);
+
+        Assert.Same(UIManager.Instance!.BtnHome, game.Wait(1).Lesson!.Focused);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private GameDriver Start(TutorialController.TutorialStepKey step, int level) =>
+        game.Load(SavedProfile.Bare with { Tutorial = (int)step, Level = level }).Start();
+}
