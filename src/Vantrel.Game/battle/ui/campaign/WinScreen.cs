@@ -37,6 +37,7 @@ public sealed class WinScreen : ResultScreen, IAdCallback
         UpdatePartGame(level.part);
         GrantBtag(HealthLand.instance.GetPercentHealth());
         Advance();
+        Tutorial.TutorialController.Instance.OnForceGoHome();
         Profile.AddSupplyCrate();
         AudioUtilities.PlaySound(AudioKey.COMPLETE_MISSION);
         LogWin();
