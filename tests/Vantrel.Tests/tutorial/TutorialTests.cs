@@ -19,7 +19,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(["btnQuickPlay"], game.PressableButtons().Select(button => button.Name));
 
         Assert.Equal(["btnQuickPlay"], game.FollowLesson(presses: 1));
-        Assert.Equal(["btnQuickPlay", "btnLetGo"], game.Away().FollowLesson());
+        Assert.Equal(["btnQuickPlay", "LetGoBtn"], game.Away().FollowLesson());
         game.WaitForScene("Campaign");
         Assert.Equal(FIRST_PLAY, Step);
     }
@@ -81,7 +81,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void TheWinScreenPointsHomeWhenALessonWaitsThere()
     {
-        Start(FIRST_PLAY, level: 2).Press("btnQuickPlay").Press("btnLetGo").WaitForScene("Campaign");
+        Start(FIRST_PLAY, level: 2).Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign");
         game.WaitUntil(() => game.Tap(540, 500).Wait(0.3f).Lesson is not null, 10);
 
         Assert.Same(UIManager.Instance!.BtnHome, game.Wait(1).Lesson!.Focused);

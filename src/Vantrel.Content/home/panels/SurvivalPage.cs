@@ -32,7 +32,7 @@ public sealed class SurvivalPage : IContentPack
                 IconButton("btnTip", Tone.Navigate, "icons/signs/question", 92).TopRight(72, 68),
                 Well("Track", Scrolling(Widget("Content"), sideways: true).Fill(6)).Fill(24, 128, 24, 164),
                 Button("btnClaim", Tone.Buy, "CLAIM").Size(400, 116).Bottom(86)).AcrossTop(690, gap: 860, sides: 20),
-            Button("btnLetGo", Tone.Main, "LET'S GO", 68).Size(620, 160).Bottom(120),
+            Button("btnLetGo", Tone.Main, "LET'S GO!", 68).Size(620, 160).Bottom(120),
             new SidePanelSurvival
             {
                 CharKmKeys = [.. "0123456789"],
@@ -43,7 +43,7 @@ public sealed class SurvivalPage : IContentPack
             });
 
     public static SceneObject PrestigePopup() =>
-        Popup("PopupPrestige", "Prestige", 880, 1040,
+        Popup("PopupPrestige", "PRESTIGE", 880, 1040,
             Glow("Light", Palette.Violet, 620).Top(280),
             Picture("Emblem", "home/banners/prestige").Top(280).Playing(Motions.Bob),
             Paragraph("Terms", $"Every kilometre beyond the first {SidePanelSurvival.PrestigeFrom} since your last prestige "
@@ -55,7 +55,7 @@ public sealed class SurvivalPage : IContentPack
             new PopUpPrestige());
 
     public static SceneObject TipPopup() =>
-        Popup("PopupTipSurvival", "Survival", 940, 1100,
+        Popup("PopupTipSurvival", "SURVIVAL", 940, 1100,
             Column("Tips", 16, Tips.Select(tip =>
                 Well("Tip",
                     Icon(tip.Icon, 100).Left(80),
