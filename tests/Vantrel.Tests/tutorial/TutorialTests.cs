@@ -70,7 +70,8 @@ public sealed class TutorialTests : IDisposable
     [InlineData(0, 0)]
     public void TheEvolutionLessonIsGivenOnceWhetherOrNotItCanBePaidFor(double gold, int rank)
     {
-        game.Load(SavedProfile.Bare with { Gold = gold, Heroes = [new(HeroSkin.Jackal, 30, Slot: 0)] }).Start().FollowLesson();
+        game.Load(SavedProfile.Bare with { Gold = gold, Heroes = [new(HeroSkin.Jackal, 30, Slot: 0)] });
+        game.Set(TutorialController.IS_EVOLVED, 0).Start().FollowLesson();
 
         Assert.Null(game.Lesson);
         Assert.True(HomeManager.Instance.PanelBarrack.IsMapFree);

@@ -1,3 +1,4 @@
+using Vantrel.Tutorial;
 using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel.Playtest;
@@ -20,6 +21,7 @@ public static class ProfileLoading
         public GameDriver Load(SavedProfile profile)
         {
             game.Set(Config.FIRST_TIME, 1).Set(PrefsKey.PREF_TUTORIAL, profile.Tutorial)
+                .Set(TutorialController.IS_EVOLVED, profile.Tutorial == SavedProfile.TutorialFinished ? 1 : 0)
                 .Set(Config.LEVEL, profile.Level).Set(Config.CURRENTLEVEL, profile.Level)
                 .Set(Config.GOLD, profile.Gold.ToExactString()).Set(Config.PART, profile.Parts.ToExactString())
                 .Set(Config.E99, profile.Crystals).Set(Config.NUMPIECE, profile.Pieces)
