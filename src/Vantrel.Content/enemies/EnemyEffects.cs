@@ -17,8 +17,9 @@ public sealed class EnemyEffects : IContentPack
         Flickering("SmallFlame", "effects/frames/fire", 0.42f).Scaled(-0.42f, 0.42f).At(0.24f, -0.03f),
         Rising("Embers", "flame", Color.Hex(0xffa62e), rate: 7).At(0, 0.7f));
 
-    private static SceneObject Stunned() => Flickering("LightningStunEff", "effects/frames/stun", 0.28f)
-        .With(new PoolObject { poolObjectEffectType = PoolObjectEffectType.LightningStunEff });
+    private static SceneObject Stunned() => Node("LightningStunEff",
+        new PoolObject { poolObjectEffectType = PoolObjectEffectType.LightningStunEff },
+        Flickering("Arcs", "effects/frames/stun", 0.28f).Scaled(1.25f));
 
     private static SceneObject Recovery()
     {
@@ -33,7 +34,8 @@ public sealed class EnemyEffects : IContentPack
     private static SceneObject Flickering(string name, string frames, float seconds) =>
         Drawing(name, $"{frames}0", DrawOrder.Effects).Playing(new Clip("flicker", seconds).Frames("", Sprite.Frames(frames)).Looping());
 
-    private static SceneObject Rising(string name, string particle, Color color, float rate, float seconds = float.PositiveInfinity) =>
+    private static SceneObject Rising(
+        string name, string particle, Color color, float rate, float seconds = float.PositiveInfinity) =>
         Node(name, new ParticleSystem
         {
             SortingOrder = DrawOrder.Effects,

@@ -27,7 +27,8 @@ public static class EnemyGraphs
             Pose(figure, "attack", Is(Direction, (int)Bearing.Level)),
             Pose(figure, "attackUp", Is(Direction, (int)Bearing.Above)),
             Pose(figure, "attackDown", Is(Direction, (int)Bearing.Below)),
-            (figure.Clip("throw").Calls<GunnerUnit>(CasterFigures.Release, gunner => gunner.SpawnGenerate()), [Is(Direction, Throwing)]),
+            (figure.Clip("throw").Calls<GunnerUnit>(CasterFigures.Release, gunner => gunner.SpawnGenerate()),
+                [Is(Direction, Throwing)]),
         ],
         [Pose(figure, "die")]);
 

@@ -37,7 +37,8 @@ public sealed class EnemyRoster : IContentPack
     {
         foreach (var (kind, build) in kinds)
         {
-            catalogue.Add($"{kind}", () => build(FigureOf(kind)).Named($"{kind}").With(new PoolObject { poolObjectEnemyType = kind }));
+            catalogue.Add($"{kind}", () => build(FigureOf(kind)).Named($"{kind}")
+                .With(new PoolObject { poolObjectEnemyType = kind }));
             catalogue.Add($"NewEnemy/{kind}", () => Introduction(kind));
         }
 

@@ -23,7 +23,8 @@ public static class EnemyTemplates
         where T : OrdinaryUnit, new()
     {
         var unit = new T { baseAttackTime = Blows.Period, hitFlash = hitFlash, shockFlash = shockFlash };
-        return Enemy(figure, unit, reach, out var skeleton).With(new Animator { Graph = graph(figure.Skeleton), Skeleton = skeleton });
+        return Enemy(figure, unit, reach, out var skeleton)
+            .With(new Animator { Graph = graph(figure.Skeleton), Skeleton = skeleton });
     }
 
     /// <param name="dropsFrom">The name of the place where it lets something fall in its rage.</param>

@@ -34,7 +34,7 @@ internal static class BossFigures
             new Clip("rage", RageSeconds)
                 .Swap("fury", (0, null), (0.22f, "fury"))
                 .Scale("fury", (0.22f, 0.9f), (0.35f, 1.12f), (0.5f, 1), (0.65f, 1.12f), (0.8f, 1))
-                .Tint(Root, Color.Hex(0xff9c8a), (0.1f, 0), (0.3f, 1), (0.85f, 1), (1, 0))
+                .Tint(Root, Color.Hex(0xffd2c0), (0.1f, 0), (0.3f, 1), (0.85f, 1), (1, 0))
                 .MoveY(Root, (0.16f, 0), (0.26f, 34), (0.36f, 0), (0.5f, 0), (0.58f, 20), (0.66f, 0))
                 .Scale("body", (0, 1), (0.16f, 0.92f), (0.26f, 1.1f), (0.85f, 1.1f), (1, 1))
                 .Turn("head", 0, -14, 14, 8, 16, 8, 16, 8, 0)
@@ -57,7 +57,7 @@ internal static class BossFigures
         ],
         new Skin("suit"),
         new Skin("default", ("head", "wearer"))) with
-    { Drop = ("enemies/bear/droppedHead", new(0.06f, 2.08f)) };
+    { Drop = ("enemies/bear/droppedHead", new(-0.95f, 2.3f)) };
 
     public static EnemyFigure Clock()
     {

@@ -170,7 +170,7 @@ public abstract class DynamicUnit : UnitBase
     {
         Body = Require<BoxArea>();
         rendererSorting = Require<SortingGroup>();
-        ailments = new EnemyAilments(this);
+        ailments = new EnemyAilments(this, Body);
         offsetCentre = Body.Offset.XYZ();
         Node.LocalScale = rightScale = Node.LocalScale * scaleRatio;
         firstWalkTarget = posAttack;
@@ -185,8 +185,6 @@ public abstract class DynamicUnit : UnitBase
         // In survival nobody gives it a walk target, so every life sets out for the template's.
         posAttack = firstWalkTarget;
     }
-
-    protected override void OnFirstFrame() => (currentHealth, currentDamage) = (baseHealth, baseDamage);
 
     protected override void OnContactEnter(Area other)
     {

@@ -1,15 +1,20 @@
 namespace Vantrel;
 
 /// <summary>An enemy's burn and its stun, with the pooled effects that show them.</summary>
-internal sealed class EnemyAilments(DynamicUnit enemy)
+internal sealed class EnemyAilments(DynamicUnit enemy, BoxArea body)
 {
     private const int BurnTicks = 6;
     private const float BurnPeriod = 1;
+
+    /// <summary>The effects are drawn for a body of this height, and grow with a taller one.</summary>
+    private const float PlainHeight = 1.2f;
 
     private bool isFire;
     private SceneObject? fireBodyEff;
     private SceneObject? lightningStunEff;
     private RoutineHandle? stun;
+
+    private Vector3 EffectScale => new(body.Size.Y / PlainHeight);
 
     /// <summary>Sets it on fire, which happens only once in a life.</summary>
     public void Ignite(BigValue damageFire)
@@ -22,7 +27,7 @@ internal sealed class EnemyAilments(DynamicUnit enemy)
         isFire = true;
         fireBodyEff = PoolManager.Instance.GetEffectObject(PoolObjectEffectType.FireBodyEnemyEff);
         fireBodyEff.Node.SetParent(enemy.Node);
-        fireBodyEff.Node.LocalPosition = Vector3.Zero;
+        (fireBodyEff.Node.LocalPosition, fireBodyEff.Node.LocalScale) = (Vector3.Zero, EffectScale);
         enemy.StartRoutine(FireBodyCoroutine(damageFire));
     }
 
@@ -31,7 +36,7 @@ internal sealed class EnemyAilments(DynamicUnit enemy)
     {
         stun?.Stop();
         lightningStunEff ??= PoolManager.Instance.GetEffectObject(PoolObjectEffectType.LightningStunEff);
-        lightningStunEff.Node.Position = enemy.CentrePos;
+        (lightningStunEff.Node.Position, lightningStunEff.Node.LocalScale) = (enemy.CentrePos, EffectScale);
         stun = enemy.StartRoutine(StopStunCoroutine(seconds));
     }
 

@@ -11,7 +11,6 @@ public abstract class BaseEnemyBoss : BossUnit
 
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
         Battle.PlayMusicBossComing();
         baseCoin = GameManager.instance.goldEnemy;
     }
@@ -20,7 +19,7 @@ public abstract class BaseEnemyBoss : BossUnit
     {
         while (true)
         {
-            AudioUtilities.PlaySound(MyApplication.AssetAudios.GetAudioClip(AudioKey.ZOMBIE_GROWL), 1, false);
+            AudioUtilities.PlaySound(AudioKey.ZOMBIE_GROWL);
             yield return Wait.Seconds(KxUtil.Random(50, 150) / 10f);
         }
     }

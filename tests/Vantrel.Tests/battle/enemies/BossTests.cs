@@ -1,0 +1,96 @@
+using static PoolObjectEnemyType;
+
+namespace Vantrel.Tests.Battle.Enemies;
+
+public sealed class BossTests : EnemyTest
+{
+    private const int Half = Health / 2;
+
+    public static TheoryData<PoolObjectEnemyType> Raging =>
+        [EnemySuperMan, EnemyMaskedBoss, EnemyBearBoss, EnemyClockBoss, EnemyPudgeBoss];
+
+    [Theory]
+    [MemberData(nameof(Raging))]
+    public void ItRagesOnceAndStartsItsNextLifeWhole(PoolObjectEnemyType kind)
+    {
+        var boss = Send(kind, FarAway);
+        var calm = Condition(boss);
+        boss.TakeDamageRange(Half - 1, false);
+        Assert.False(boss.isRage);
+
+        boss.TakeDamageRange(101, false);
+        Game.Wait(1);
+        boss.TakeDamageRange(100, false);
+        Assert.Equal(kind == EnemyClockBoss ? 300 : 400, HealthOf(boss));
+
+        Game.Wait(1.1f);
+        Assert.Equal((Half, 0.7f, 0.5f), (HealthOf(boss), boss.currentSpeed, boss.hpBar!.LocalScale.X));
+        Assert.False(Game.Sees("BearHead") || Game.Sees("GunClock"));
+
+        boss.TakeDamageRange(100, false);
+        Game.Wait(3);
+        Assert.Equal((400, 0.7f), (HealthOf(boss), boss.currentSpeed));
+
+        Field.Dispatch(boss);
+        Assert.Equal(calm, Condition(Send(kind, FarAway)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Raging))]
+    public void DeathNeitherStartsARageNorLetsOneFinish(PoolObjectEnemyType kind)
+    {
+        var (outright, midRage) = (Send(kind, FarAway), Send(kind, FarAway));
+        outright.TakeDamageRange(Health, false);
+        midRage.TakeDamageMelee(1.5f, Health, false);
+        midRage.TakeDamageRange(Half, false);
+        Game.Wait(1.6f);
+        Assert.False(outright.isRage);
+
+        var death = FigureOf(outright).Animation;
+        midRage.Shock();
+        midRage.StunAction();
+        Game.Wait(1);
+        Assert.Equal((0, death, 1), (HealthOf(midRage), FigureOf(midRage).Animation, FigureOf(midRage).Speed));
+    }
+
+    [Theory]
+    [MemberData(nameof(Raging))]
+    public void RagedItEndsItsRestInRangeAndComesToBlows(PoolObjectEnemyType kind)
+    {
+        var boss = Send(kind, new Vector2(5.5f, 0), delay: 4);
+        boss.TakeDamageRange(Half, false);
+
+        Game.WaitUntil(() => boss.target is not null && Field.WallDamage > 0);
+    }
+
+    [Fact]
+    public void TheTeslaBossNeverRages()
+    {
+        var boss = Send(EnemyTeslaBoss, FarAway);
+        boss.TakeDamageRange(Health * 3 / 4, false);
+        Game.Wait(3);
+
+        Assert.Equal((Health / 4, 0.25f, false), (HealthOf(boss), boss.hpBar!.LocalScale.X, boss.isRage));
+    }
+
+    [Fact]
+    public void TheClockBossRestsOnReachingItsPoint()
+    {
+        var boss = Send(EnemyClockBoss, FarAway);
+        Game.Step();
+        (boss.state, boss.posAttack) = (UnitBase.State.Offensive, new Vector3(0, 9.2f, 0));
+        Game.Wait(1.2f);
+
+        Assert.Equal((UnitBase.State.Idle, "Idle"), (boss.state, FigureOf(boss).Animation));
+    }
+
+    private static object Condition(BossUnit boss)
+    {
+        var figure = FigureOf(boss);
+        var gun = boss is ClockBossUnit ? figure.GetAttachment(ClockBossUnit.GunSlot) : null;
+        return (boss.isRage, boss.currentSpeed, boss.baseAttackTime, figure.Speed, figure.Skin, figure.Animation, gun,
+            boss.hpBar!.LocalScale, boss.hpBar.Owner.IsActive);
+    }
+
+    private BossUnit Send(PoolObjectEnemyType kind, Vector2 from, float delay = 0) => (BossUnit)Field.Send(kind, from, delay);
+}
