@@ -32,7 +32,8 @@ public sealed class EnemyEffects : IContentPack
     }
 
     private static SceneObject Flickering(string name, string frames, float seconds) =>
-        Drawing(name, $"{frames}0", DrawOrder.Effects).Playing(new Clip("flicker", seconds).Frames("", Sprite.Frames(frames)).Looping());
+        Drawing(name, $"{frames}0", DrawOrder.Effects)
+            .Playing(new Clip("flicker", seconds).Frames("", Sprite.Frames(frames)).Looping());
 
     private static SceneObject Rising(
         string name, string particle, Color color, float rate, float seconds = float.PositiveInfinity) =>

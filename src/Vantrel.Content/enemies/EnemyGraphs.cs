@@ -32,7 +32,8 @@ public static class EnemyGraphs
         ],
         [Pose(figure, "die")]);
 
-    private static (Clip, Condition[]) Pose(SkeletonData figure, string clip, params Condition[] when) => (figure.Clip(clip), when);
+    private static (Clip, Condition[]) Pose(SkeletonData figure, string clip, params Condition[] when) =>
+        (figure.Clip(clip), when);
 
     private static AnimatorGraph Graph(
         SkeletonData figure, (Clip Clip, Condition[] When)[] blows, (Clip Clip, Condition[] When)[] deaths, params Clip[] others)

@@ -15,6 +15,7 @@ public sealed class EnemyFieldShots : IShotList
         On("enemies-at-the-wall", Siege),
         On("enemies-ailing", Ailments),
         On("enemies-skills", Skills),
+        new("enemies-boss-notice", game => game.EnterBattle("Campaign", 20, played: 20).Wait(1.5f)),
         .. raging.Select(kind => On($"enemies-rage-{kind}", ground => Rage(ground, kind))),
     ];
 

@@ -257,8 +257,8 @@ public abstract class DynamicUnit : UnitBase
 
         if (GameManager.instance.isShowDamage)
         {
-            SpawnPool.Spawn<FloatingText>(Battle.prefabTextDamage, CentrePos, default, BaseUIManager.instance.poolTextDamage, false)
-                .setDamage(dealt, isCrit);
+            var numbers = BaseUIManager.instance.poolTextDamage;
+            SpawnPool.Spawn<FloatingText>(Battle.prefabTextDamage, CentrePos, default, numbers, false).setDamage(dealt, isCrit);
         }
 
         EffectTakeDamage();
