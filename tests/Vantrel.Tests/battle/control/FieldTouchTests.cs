@@ -1,0 +1,94 @@
+namespace Vantrel.Tests.Battle.Control;
+
+public sealed class FieldTouchTests : IDisposable
+{
+    private static readonly Vector2 Middle = Canvas.Size / 2;
+    private readonly GameDriver game = new();
+
+    private static BaseGameControl Battle => BaseGameControl.instance;
+
+    private static double Wounds => Battle.unitTeam2List.Sum(enemy => (double)(enemy.baseHealth - enemy.currentHealth));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Taps_hit_the_enemy_nearest_to_the_first_and_keep_to_it_until_it_dies()
+    {
+        var damage = (double)HoldFire().baseDamage;
+        var (left, right) = (Stand(0, -4), Stand(1, 4));
+
+        TapNear(right);
+        TapNear(left);
+        Assert.Equal((2 * damage, 0), (Lost(right), Lost(left)));
+
+        right.TakeDamageRange(right.baseHealth, false);
+        TapNear(left);
+        Assert.Equal(damage, Lost(left));
+    }
+
+    [Fact]
+    public void A_tap_on_the_HUD_or_while_aiming_shoots_nothing_and_auto_tap_shoots_until_it_is_switched_off()
+    {
+        var damage = (double)HoldFire().baseDamage;
+        Stand(0, 4).baseHealth = Battle.unitTeam2List[0].currentHealth = 10_000;
+        game.Press("Slot1/Skill");
+        ControlCamera.instance.isLockCamera = true;
+        game.Tap(Middle).Wait(1);
+        Assert.Equal(0, Wounds);
+
+        ControlCamera.instance.isLockCamera = false;
+        ControlCamera.instance.OnAutoTap();
+        game.Tap(Middle).Wait(0.5f);
+        ControlCamera.instance.OffAutoTap();
+        game.Wait(2);
+        Assert.Equal(4 * damage, Wounds);
+    }
+
+    [Theory]
+    [InlineData("Campaign", 7.8f, -5.6125f, 2.2f)]
+    [InlineData("Survival", 10, 0, 0)]
+    public void Only_the_campaign_zooms_and_pans_and_never_beyond_the_field(string scene, float size, float x, float y)
+    {
+        game.EnterBattle(scene, level: 1).AwaitFighting().Pinch(200, 900);
+        game.Drag(new Vector2(50, 500), new Vector2(1050, 1300));
+        Assert.Equal(size, Camera.Main.Size, tolerance: 0.001);
+        Assert.Equal(0, Vector2.Distance(new Vector2(x, y), Camera.View.Centre), tolerance: 0.001);
+
+        game.Pinch(900, 200);
+        Assert.Equal((10, 0), (Camera.Main.Size, Camera.View.Centre.Y));
+    }
+
+    [Fact]
+    public void The_crate_opens_only_for_a_finger_lifted_over_it_and_otherwise_falls_out_of_the_field()
+    {
+        HoldFire();
+        game.WaitUntil(() => Battle.ObjAirDrop?.Node.Position.Y < 4, seconds: 45);
+        var crate = Battle.ObjAirDrop!;
+        game.FingerDown(game.OnCanvas(crate.Node.Position.XY())).FingerUp(new Vector2(540, 1300)).Step();
+        Assert.False(game.Sees("PopupAirDrop"));
+
+        game.WaitUntil(() => !crate.IsActive);
+        Assert.Equal(-12, crate.Node.Position.Y, tolerance: 0.01);
+    }
+
+    private static double Lost(UnitBase enemy) => (double)(enemy.baseHealth - enemy.currentHealth);
+
+    private static UnitBase Stand(int index, float x)
+    {
+        var enemy = (DynamicUnit)Battle.unitTeam2List[index];
+        (enemy.Node.Position, enemy.currentSpeed) = (new Vector3(x, 4, 0), 0);
+        return enemy;
+    }
+
+    /// <summary>Level 1 with a squad that does not shoot and a wall that cannot fall.</summary>
+    private TapUnit HoldFire()
+    {
+        game.EnterBattle("Campaign", level: 1).AwaitFighting();
+        Battle.unitTeam1List.Clear();
+        Battle.unitTeam2List.ForEach(enemy => enemy.currentHealth = enemy.baseHealth);
+        HealthLand.instance.currentHealth = HealthLand.instance.baseHealth = 1e9;
+        return game.Find<TapUnit>();
+    }
+
+    private void TapNear(UnitBase enemy) => game.Tap(game.OnCanvas(enemy.Node.Position.XY() - Vector2.UnitY)).Wait(1);
+}
