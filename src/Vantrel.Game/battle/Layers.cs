@@ -30,7 +30,7 @@ public static class Tags
     public const string Fire = "Fire";
 }
 
-/// <summary>The field from back to front. Figures stand between the stains and the bullets, by their height on the screen.</summary>
+/// <summary>The field from back to front. Figures stand between the stains and the bullets, by their height.</summary>
 public static class DrawOrder
 {
     public const int Ground = -100;

@@ -4,10 +4,10 @@ namespace Vantrel.Content;
 public sealed class Aircraft : IContentPack
 {
     private const string Sheet = "field/helicopter";
-    private const float HelicopterScale = 1.2f;
+    private const float HelicopterScale = 1.05f;
 
     /// <summary>It hovers with its rope just reaching the deck.</summary>
-    private const float Altitude = 3;
+    private const float Altitude = 3.9f;
 
     /// <summary>The crate hangs this far below the point that it swings about.</summary>
     private const float CordLength = 1.6f;
@@ -38,7 +38,7 @@ public sealed class Aircraft : IContentPack
         var skeleton = new SkeletonData(Sheet,
             new("body"),
             new("door") { Sprite = "doorClosed" },
-            new("rope") { Joint = new Vector2(0, 50) },
+            new("rope") { Joint = new Vector2(0, 50), Scale = 1.4f },
             new("rotor"),
             new("tailRotor"))
         {
@@ -49,10 +49,10 @@ public sealed class Aircraft : IContentPack
             ],
         };
 
+        var figure = new SkeletonView { Data = skeleton, FirstAnimation = DropIn.DoorClosed, SortingOrder = DrawOrder.Aircraft };
         return Node("Helicopter",
             Drawing("Shadow", $"{Sheet}/shadow", DrawOrder.Aircraft - 1),
-            Node("Figure", new SkeletonView { Data = skeleton, FirstAnimation = DropIn.DoorClosed, SortingOrder = DrawOrder.Aircraft })
-                .At(0, Altitude).Scaled(HelicopterScale)).At(-11, 9);
+            Node("Figure", figure).At(0, Altitude).Scaled(HelicopterScale)).At(-11, 9);
     }
 
     /// <summary>A part of the helicopter as a widget, where it is in the drawing.</summary>

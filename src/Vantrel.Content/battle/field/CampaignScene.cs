@@ -10,7 +10,8 @@ public sealed class CampaignScene : IContentPack
         catalogue.AddScene("Campaign", Build);
         foreach (var act in Enumerable.Range(1, Enum.GetValues<Config.Location>().Length))
         {
-            catalogue.Add($"Environment/EnvironmentAct{act}", () => Drawing("Environment", $"ground/act{act}/ground", DrawOrder.Ground));
+            catalogue.Add($"Environment/EnvironmentAct{act}", () =>
+                Drawing("Environment", $"ground/act{act}/ground", DrawOrder.Ground));
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class HitMarks : IContentPack
 
     private static SceneObject DamageNumber()
     {
-        var normal = Rising(FloatingText.Normal, 0.65f).MoveX(Number, 0, 0.25f).Scale(Number, (0, 0.6f), (0.15f, 1.15f), (0.3f, 1));
+        var normal = Rising(FloatingText.Normal, 0.65f)
+            .MoveX(Number, 0, 0.25f).Scale(Number, (0, 0.6f), (0.15f, 1.15f), (0.3f, 1));
         var critical = Rising(FloatingText.Critical, 0.9f)
             .MoveX(Number, 0, -0.25f).Scale(Number, (0, 0.8f), (0.12f, 2), (0.3f, 1.5f)).Tint(Number, Palette.Gold, 1, 1);
         var graph = new AnimatorGraph(new Clip("Unseen", 1).Fade(Number, 0, 0), normal, critical)

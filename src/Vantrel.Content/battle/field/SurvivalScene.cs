@@ -19,7 +19,7 @@ public sealed class SurvivalScene : IContentPack
         TapGun(),
         Node("CharacterPool"),
         Node("EnemyPool"),
-        Points("PosSpawnSoldier", (-1.35f, 0.36f), (0.62f, 0.36f), (-1.87f, -0.62f), (0.1f, -0.62f)),
+        Points("PosSpawnSoldier", (-1.15f, 0.4f), (0.75f, 0.4f), (-2.1f, -0.62f), (-0.2f, -0.62f)),
         PatrolRound(),
         AttackArea(),
 

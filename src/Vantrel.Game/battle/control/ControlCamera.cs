@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>Reads touches on the field: a tap shoots and, in the campaign, a drag pans and a pinch zooms. It also runs auto tap.</summary>
+/// <summary>Reads the field's touches, and runs auto tap. A tap shoots; in the campaign a drag pans and a pinch zooms.</summary>
 public sealed class ControlCamera : Component
 {
     /// <summary>Half the visible height, zoomed all the way in.</summary>

@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>The player's own gun. Each tap sends a bullet from the tapped point to an enemy, the same one until it dies.</summary>
+/// <summary>The player's own gun. Each tap sends a bullet from that point to an enemy, the same one until it dies.</summary>
 /// <remarks>The HUD sets its damage from the tap level.</remarks>
 public sealed class TapUnit : UnitBase
 {

@@ -22,7 +22,8 @@ public sealed class SurvivalTests : IDisposable
 
         Assert.Equal(("KM 0, Wave 1/3", pills + 20), (Road, GameManager.Instance.Pills));
         Assert.Equal(7, Run.unitTeam2List.Count);
-        Assert.All(Run.unitTeam2List, foe => Assert.Equal((100, 0, 50), ((int)foe.baseHealth, (int)foe.baseDamage, (int)foe.baseCoin)));
+        Assert.All(Run.unitTeam2List, foe =>
+            Assert.Equal((100, 0, 50), ((int)foe.baseHealth, (int)foe.baseDamage, (int)foe.baseCoin)));
     }
 
     [Fact]
@@ -83,13 +84,15 @@ public sealed class SurvivalTests : IDisposable
         }
 
         static bool Covers(SceneNode piece, float x) =>
-            MathF.Abs(piece.ToLocal(new Vector2(x, 0)).X) * Sprite.PixelsPerUnit <= piece.Require<SpriteView>().Sprite!.Size.X / 2;
+            MathF.Abs(piece.ToLocal(new Vector2(x, 0)).X) * Sprite.PixelsPerUnit
+                <= piece.Require<SpriteView>().Sprite!.Size.X / 2;
     }
 
     private ControlSurvival SetOut(int kilometre, int furthest)
     {
         game.Load(SavedProfile.Bare).Start();
-        game.Set(Config.KILOMETRE, kilometre).Set(Config.KILOMETRE_PRESTIGE, kilometre).Set(Config.FURTHEST, furthest).Open("Survival");
+        game.Set(Config.KILOMETRE, kilometre).Set(Config.KILOMETRE_PRESTIGE, kilometre).Set(Config.FURTHEST, furthest);
+        game.Open("Survival");
         return Run;
     }
 

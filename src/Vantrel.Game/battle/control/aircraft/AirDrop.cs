@@ -40,5 +40,5 @@ public sealed class AirDrop : Component
     }
 
     private bool IsUnder(Touch touch) =>
-        Physics.OverlapCircleAll(Camera.View.ScreenToWorld(touch.Position), 0, LayerMask.Of(Owner.Layer)).Contains(Require<Area>());
+        Physics.OverlapCircleAll(Camera.View.ScreenToWorld(touch.Position), 0, LayerMask.All).Contains(Require<Area>());
 }

@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>The opening of a campaign level: the helicopter comes in, lets the squad down and leaves as the view widens.</summary>
+/// <summary>A level's opening: the helicopter comes in, lets the squad down and leaves as the view widens.</summary>
 public static class DropIn
 {
     public const string DoorOpen = "idleOPEN";

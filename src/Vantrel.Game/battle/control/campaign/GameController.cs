@@ -17,7 +17,8 @@ public sealed class GameController : BaseGameControl
     private const int DamagePerLevel = 2;
     private const float GrowlVolume = 0.6f;
 
-    private static readonly string[] Themes = [AudioKey.MUSIC_ACT_1, AudioKey.MUSIC_ACT_2, AudioKey.MUSIC_ACT_3, AudioKey.MUSIC_ACT_4];
+    private static readonly string[] Themes =
+        [AudioKey.MUSIC_ACT_1, AudioKey.MUSIC_ACT_2, AudioKey.MUSIC_ACT_3, AudioKey.MUSIC_ACT_4];
 
     // The side areas open to an enemy, by its spawn area.
     private static readonly int[][] FirstWaveSides = [[0, 1], [2, 3], [0, 1], [1, 3], [0, 3]];
@@ -72,7 +73,8 @@ public sealed class GameController : BaseGameControl
         unitTeam1List.ForEach(hero => hero.Owner.SetActive(false));
         foreach (var gun in InstanceGM.DataTurrets.Where(gun => gun.Unlocked))
         {
-            unitResearch.Add(Resources.Require<SceneObject>($"Reseach/{(Config.ResearchObject)gun.id}").Copy().Require<UnitBase>());
+            var template = Resources.Require<SceneObject>($"Reseach/{(Config.ResearchObject)gun.id}");
+            unitResearch.Add(template.Copy().Require<UnitBase>());
         }
     }
 
@@ -138,8 +140,9 @@ public sealed class GameController : BaseGameControl
     {
         var growth = Growth.At(level, InstanceGM.multiplyHealth);
         var bonus = level < FirstLevelWithoutBonusHealth ? BonusHealthPerLevel * level : 0;
-        hpEnemyArr = [.. InstanceGM.DataEnemies.Select(kind => Math.Min(Math.Truncate(growth * kind.baseHealth), int.MaxValue) + bonus)];
-        damageEnemyArr = [.. InstanceGM.DataEnemies.Select(kind => kind.baseDamage + DamagePerLevel * (level - 1))];
+        var kinds = InstanceGM.DataEnemies;
+        hpEnemyArr = [.. kinds.Select(kind => Math.Min(Math.Truncate(growth * kind.baseHealth), int.MaxValue) + bonus)];
+        damageEnemyArr = [.. kinds.Select(kind => kind.baseDamage + DamagePerLevel * (level - 1))];
 
         var groups = levelGame.waveList.SelectMany(wave => wave.waveThreadList).ToList();
         ShowEnemyHealth(groups.Aggregate(BigValue.Zero, (total, group) => total + hpEnemyArr[group.idEnemy] * group.numEnemy));

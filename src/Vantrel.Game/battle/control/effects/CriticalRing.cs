@@ -21,6 +21,7 @@ public static class CriticalRing
             .SetCurve(PresetCurves.Linear).SetDuration(TurnSeconds).SetLoop(-1).Play();
 
         void FadeOut() => ring.DOColorSprite(solid, clear)
-            .SetDuration(FadeOutSeconds).SetDelay(HoldSeconds / FadeOutSeconds).OnComplete(() => ring.Owner.SetActive(false)).Play();
+            .SetDuration(FadeOutSeconds).SetDelay(HoldSeconds / FadeOutSeconds)
+            .OnComplete(() => ring.Owner.SetActive(false)).Play();
     }
 }

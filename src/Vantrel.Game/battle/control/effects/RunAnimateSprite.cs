@@ -9,6 +9,6 @@ public sealed class RunAnimateSprite : Component
 
     public void Despawn() => Owner.Despawn();
 
-    protected override void OnActivate() =>
-        Require<SpriteView>().DOSpriteSheet(spriteAnim).SetCurve(PresetCurves.Linear).SetDuration(Seconds).OnComplete(Despawn).Play();
+    protected override void OnActivate() => Require<SpriteView>().DOSpriteSheet(spriteAnim)
+        .SetCurve(PresetCurves.Linear).SetDuration(Seconds).OnComplete(Despawn).Play();
 }

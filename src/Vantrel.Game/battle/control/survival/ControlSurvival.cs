@@ -2,7 +2,7 @@ using static PoolObjectEnemyType;
 
 namespace Vantrel;
 
-/// <summary>Runs the endless road: a wave whenever the field is clear, a drive every fifth kilometre, a boss every tenth.</summary>
+/// <summary>Runs survival: a wave whenever the field is clear, a drive every fifth kilometre, a boss every tenth.</summary>
 public sealed class ControlSurvival : BaseGameControl
 {
     public const int SkippedKilometres = 20;
@@ -54,7 +54,8 @@ public sealed class ControlSurvival : BaseGameControl
         ? baseGold * (end - begin)
         : baseGold * (1 - Pow(exponentiation, end - begin)) / (1 - exponentiation);
 
-    public void CalculateTeamDamage() => teamDamage = unitTeam1List.Aggregate(BigValue.Zero, (sum, hero) => sum + hero.baseDamage);
+    public void CalculateTeamDamage() =>
+        teamDamage = unitTeam1List.Aggregate(BigValue.Zero, (sum, hero) => sum + hero.baseDamage);
 
     public void SkipLevel() => RestartFurtherOn(SkippedKilometres);
 

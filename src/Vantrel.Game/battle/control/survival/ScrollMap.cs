@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>Keeps the road endless: as the map slides to the left, the piece that has gone out of sight jumps to the front.</summary>
+/// <summary>Keeps the road endless: as the map slides to the left, the piece that is left behind jumps to the front.</summary>
 public sealed class ScrollMap : Component
 {
     /// <summary>How far the map slides between two jumps, in world units.</summary>
