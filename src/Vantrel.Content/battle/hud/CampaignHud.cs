@@ -30,7 +30,7 @@ public static class CampaignHud
                     FirstAirPanel.Build(gift, giftCountdown),
                     PausePanel.Build(isSurvival: false),
                     OfferPopups.X2Speed(),
-                    OfferPopups.AutoTap(seconds: 90),
+                    OfferPopups.AutoTap(UIManager.AutoTapSeconds),
                     OfferPopups.AirDrop(),
                     Notices.SkillLock())).As(out SceneNode canvas),
             new UIManager

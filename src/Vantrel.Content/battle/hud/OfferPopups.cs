@@ -6,7 +6,8 @@ namespace Vantrel.Content;
 public static class OfferPopups
 {
     public static SceneObject X2Speed() =>
-        Boost("PopupX2Speed", "X2 SPEED", "icons/skills/speed", "Fight at <color=yellow>double speed</color>\nfor 90 seconds!",
+        Boost("PopupX2Speed", "X2 SPEED", "icons/skills/speed",
+            $"Fight at <color=yellow>double speed</color>\nfor {BaseUIManager.X2SpeedSeconds} seconds!",
             PopupX2Speed.LevelToPass, out var close, out var watch, out var detail, out var require)
             .With(new PopupX2Speed { btnClose = close, btnWatch = watch, TextDetail = detail, TextRequire = require });
 

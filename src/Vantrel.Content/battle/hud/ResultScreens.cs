@@ -88,7 +88,7 @@ public static class ResultScreens
             .Hidden());
 
     private static SceneObject Banner(string sprite, string title, Color color) =>
-        Picture("Banner", $"home/banners/{sprite}", Label("txtTitle", title, 76).Wide(560).Tinted(color).At(0, -21));
+        Picture("Banner", $"home/banners/{sprite}", Label("txtTitle", title, 76).Wide(560).Tinted(color).At(0, -28));
 
     private static SceneObject WaysOut(string name, string icon, string text, out ButtonWidget home, out ButtonWidget onward) =>
         Row("BotWin", 40,

@@ -3,9 +3,9 @@ namespace Vantrel;
 /// <summary>What both HUDs share: the health bars, the popups that freeze the battle, x2 speed and auto tap.</summary>
 public abstract class BaseUIManager : Component
 {
+    public const int X2SpeedSeconds = 90;
+
     private const float HurtSeconds = 0.3f;
-    private const double X2SpeedSeconds = 90;
-    private const double AutoTapSeconds = 90;
     private static readonly PerRun<BaseUIManager?> Current = new();
 
     public readonly Color IconSkill_ValidColor = new(0.4f, 0.95f, 1);
@@ -96,7 +96,7 @@ public abstract class BaseUIManager : Component
         x2SpeedCountdown = StartBoost(btnX2Speed, X2SpeedSeconds, () => Pace.IsDoubled = false);
     }
 
-    public virtual void StartAutoTap() => StartAutoTap(AutoTapSeconds);
+    public abstract void StartAutoTap();
 
     /// <summary>Counts real seconds down on a label. Only a pause holds it, not a time scale of 0.</summary>
     public static IEnumerator<Wait> runCountDown(double interval, TextWidget label, Callback onComplete)

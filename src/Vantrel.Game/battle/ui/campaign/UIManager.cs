@@ -5,6 +5,8 @@ namespace Vantrel;
 /// <summary>The campaign's HUD: the gold, the squad's slots, the locks on the skills and the ways to its panels.</summary>
 public sealed class UIManager : BaseUIManager
 {
+    public const int AutoTapSeconds = 90;
+
     /// <summary>Portraits and skill icons by hero id, skill backgrounds by slot; the last of each is the tap unit's.</summary>
     public required Sprite[] charSprite, bgSkillSprite, skillSprite;
 
@@ -60,6 +62,8 @@ public sealed class UIManager : BaseUIManager
     }
 
     public void UpdateCoinGame() => textCoinGame.Text = BigValue.Floor(gold).ToString();
+
+    public override void StartAutoTap() => StartAutoTap(AutoTapSeconds);
 
     public void ShowWinUI() => ShowResult(winUI);
 
