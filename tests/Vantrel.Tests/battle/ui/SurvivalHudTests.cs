@@ -79,6 +79,13 @@ public sealed class SurvivalHudTests : IDisposable
         Assert.Equal("2", game.Press("UpgradeBtn").Read("Row1/txtLevel"));
     }
 
+    [Fact]
+    public void Home_from_the_pause_panel_opens_survivals_own_panel()
+    {
+        game.EnterBattle("Survival", level: 41).Press("SettingButton").Press("BtnHome").WaitForScene(GameDriver.HomeScene);
+        Assert.True(game.Sees("PanelSurvival"));
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, false)]
