@@ -69,10 +69,7 @@ public sealed class PopupController : Component
         container = Node.FindDeepChilds("Container").Owner;
         foreach (var (key, name) in Names)
         {
-            if (container.Node.Find(name) is { } popup)
-            {
-                popups[key] = popup.Require<BasePopup>().SetController(this);
-            }
+            popups[key] = container.FindDeepChilds<BasePopup>(name).SetController(this);
         }
     }
 

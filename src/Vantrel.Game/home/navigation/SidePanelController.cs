@@ -62,10 +62,7 @@ public sealed class SidePanelController : Component
     {
         foreach (var (key, name) in Names)
         {
-            if (Node.Find(name) is { } panel)
-            {
-                panels[key] = panel.Require<BaseSidePanel>().SetController(this);
-            }
+            panels[key] = Node.FindDeepChilds<BaseSidePanel>(name).SetController(this);
         }
 
         background = Node.FindDeepChilds("Background").Owner;
