@@ -16,6 +16,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private VantrelGame game = null!;
     private Speaker? speaker;
     private WindowEvents events = null!;
+    private string? sceneShown;
 
     private GameWindow()
     {
@@ -34,6 +35,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         graphics.ApplyChanges();
         renderer = new QuadRenderer(GraphicsDevice, VantrelGame.Baked);
     }
+
+    /// <summary>Raised with a scene's name when its first picture is on the screen.</summary>
+    public event Action<string>? SceneShown;
 
     private Letterbox Letterbox => new(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
@@ -76,6 +80,16 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         game.Runtime.Draw(picture);
         renderer.Draw(picture, Letterbox);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (Scenes.Current is { } scene && scene != sceneShown)
+        {
+            sceneShown = scene;
+            SceneShown?.Invoke(scene);
+        }
     }
 
     protected override void UnloadContent() => renderer.Dispose();

@@ -5,7 +5,7 @@ public sealed class NoDisplayException(Exception cause)
     : Exception("Vantrel needs a display with OpenGL, and could not open one.", cause)
 {
     /// <summary>MonoGame reports this in several ways, from several depths; here they become one.</summary>
-    internal static T Guard<T>(Func<T> open)
+    public static T Guard<T>(Func<T> open)
     {
         try
         {

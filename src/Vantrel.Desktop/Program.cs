@@ -16,6 +16,7 @@ try
     using var speaker = Speaker.Open(VantrelGame.Baked.Folder);
     var options = new GameOptions(folder, TimeProvider.System, Random.Shared.Next()) { Log = log.Write, Sound = speaker?.Mixer };
     using var game = VantrelGame.Start(options);
+    window.SceneShown += scene => log.Write(new LogEntry(LogLevel.Info, $"Showing {scene}", IsMuted: false));
     window.Play(game, speaker);
     game.Quit();
     return 0;

@@ -6,7 +6,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Vantrel.Desktop;
 
 /// <summary>The atlas pages on the GPU: loaded when first drawn, and all but the shared one let go once out of sight.</summary>
-internal sealed class PageTextures(GraphicsDevice device, BakedContent baked) : IDisposable
+public sealed class PageTextures(GraphicsDevice device, BakedContent baked) : IDisposable
 {
     private const int SharedPage = 0;
     private const int PicturesKeptUnseen = 30;

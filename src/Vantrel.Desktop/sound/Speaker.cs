@@ -5,7 +5,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Vantrel.Desktop;
 
 /// <summary>The sound device: one voice, kept fed from the mixer.</summary>
-internal sealed class Speaker : IDisposable
+public sealed class Speaker : IDisposable
 {
     private const int BufferFrames = 512;
 

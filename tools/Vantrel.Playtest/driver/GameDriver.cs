@@ -42,6 +42,9 @@ public sealed class GameDriver(int seed = GameDriver.DefaultSeed) : IDisposable
     /// <summary>Sees the device before the game does, at every launch.</summary>
     public Action<LocalDevice>? PrepareDevice { get; set; }
 
+    /// <summary>Plays each frame. The benchmark puts one here that also draws it and times it.</summary>
+    public Action<Runtime> PlayFrame { get; set; } = runtime => runtime.Step();
+
     public bool IsRunning => game is not null;
 
     public Runtime Runtime => Game.Runtime;
@@ -117,7 +120,7 @@ public sealed class GameDriver(int seed = GameDriver.DefaultSeed) : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Advance(frameLength);
-            Runtime.Step();
+            PlayFrame(Runtime);
             errors.ThrowIfAny();
         }
 

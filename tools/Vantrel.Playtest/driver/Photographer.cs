@@ -10,11 +10,14 @@ public static class Photographer
 
     private static OffscreenRenderer? renderer;
 
-    public static OffscreenRenderer RequireDisplay()
+    public static OffscreenRenderer RequireDisplay() => renderer ??= OnDisplay(() => OffscreenRenderer.Open(VantrelGame.Baked));
+
+    /// <summary>Opens something that needs a display, or says how to get one.</summary>
+    public static T OnDisplay<T>(Func<T> open)
     {
         try
         {
-            return renderer ??= OffscreenRenderer.Open(VantrelGame.Baked);
+            return open();
         }
         catch (NoDisplayException cause)
         {
