@@ -17,7 +17,7 @@ public sealed class CampaignScene : IContentPack
 
     private static SceneObject[] Build() =>
     [
-        MainCamera(ControlCamera.NearestSize, isSurvival: false),
+        MainCamera(ControlCamera.NearestSize, isSurvival: false, drop: 1.1f),
         CampaignHud.Build(),
         Node("GameController", new GameController()),
         Strongholds.Sandbags(),
@@ -31,13 +31,14 @@ public sealed class CampaignScene : IContentPack
         AttackArea(),
         Area("PosMove", 0, 6, 6, 1),
 
-        // Enemies wait here for their turn, so these lie out of sight and out of every weapon's reach.
+        // Enemies wait here for their turn, so these lie out of sight and out of every weapon's reach. None lies
+        // due east or west, where the screen ends before the weapons' reach does.
         Node("PosSpawn",
-            Area("North", 0, 11, 10, 0.5f),
-            Area("South", 0, -12.4f, 10, 0.5f),
-            Area("NorthGate", 0, 11, 3, 0.5f),
-            Area("East", 11.8f, 0, 0.5f, 7),
-            Area("West", -11.8f, 0, 0.5f, 7)),
+            Area("North", 0, 10.4f, 8, 0.5f),
+            Area("South", 0, -11.6f, 8, 0.5f),
+            Area("NorthGate", 0, 10.4f, 3, 0.5f),
+            Area("NorthEast", 6, 10.2f, 2, 0.5f),
+            Area("NorthWest", -6, 10.2f, 2, 0.5f)),
         Node("PosAround",
             Area("UpperLeft", -4.4f, 2.5f, 1.2f, 2),
             Area("UpperRight", 4.4f, 2.5f, 1.2f, 2),

@@ -3,8 +3,11 @@ namespace Vantrel.Content;
 /// <summary>What the scenes of both modes are made from.</summary>
 internal static class FieldPieces
 {
-    public static SceneObject MainCamera(float size, bool isSurvival) =>
-        Node("Main Camera", new Camera { Size = size }, new ControlCamera { isSurvival = isSurvival });
+    /// <param name="drop">How far below the wall it looks, to put the wall in the middle of what the HUD leaves free.</param>
+    public static SceneObject MainCamera(float size, bool isSurvival, float drop = 0) =>
+        Node("CameraRig",
+            new ControlCamera { isSurvival = isSurvival },
+            Node("Main Camera", new Camera { Size = size }).At(0, -drop));
 
     /// <summary>A box that enemies are placed in or sent to.</summary>
     public static SceneObject Area(string name, float x, float y, float width, float height) =>

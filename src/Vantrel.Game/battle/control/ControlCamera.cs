@@ -32,7 +32,7 @@ public sealed class ControlCamera : Component
     public static ControlCamera instance => Current.Value!;
 
     /// <summary>The world point under a screen point.</summary>
-    public Vector3 MousePos(Vector3 pos) => Require<Camera>().ScreenToWorld(pos.XY());
+    public Vector3 MousePos(Vector3 pos) => Camera.Main.ScreenToWorld(pos.XY());
 
     public void TapShot(Vector3 pos)
     {

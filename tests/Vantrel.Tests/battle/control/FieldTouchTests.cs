@@ -52,10 +52,10 @@ public sealed class FieldTouchTests : IDisposable
         game.EnterBattle(scene, level: 1).AwaitFighting().Pinch(200, 900);
         game.Drag(new Vector2(50, 500), new Vector2(1050, 1300));
         Assert.Equal(size, Camera.Main.Size, tolerance: 0.001);
-        Assert.Equal(0, Vector2.Distance(new Vector2(x, y), Camera.View.Centre), tolerance: 0.001);
+        Assert.Equal(0, Vector2.Distance(new Vector2(x, y), ControlCamera.instance.Node.Position.XY()), tolerance: 0.001);
 
         game.Pinch(900, 200);
-        Assert.Equal((10, 0), (Camera.Main.Size, Camera.View.Centre.Y));
+        Assert.Equal((10, 0), (Camera.Main.Size, ControlCamera.instance.Node.Position.Y));
     }
 
     [Fact]

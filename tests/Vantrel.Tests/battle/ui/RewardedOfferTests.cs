@@ -44,7 +44,7 @@ public sealed class RewardedOfferTests : IDisposable
     public void The_air_drop_pays_what_its_cards_show_and_its_crate_then_goes()
     {
         game.EnterBattle("Campaign", level: 1, uses: 0)
-            .WaitUntil(() => BaseGameControl.instance.ObjAirDrop?.Node.Position.Y < 6, 60);
+            .WaitUntil(() => BaseGameControl.instance.ObjAirDrop?.Node.Position.Y < 4, 60);
         var crate = BaseGameControl.instance.ObjAirDrop!;
         game.Tap(game.OnCanvas(crate.Node.Position.XY())).Wait(1);
         var gold = Profile.gold;
