@@ -17,7 +17,7 @@ public sealed class CampaignScene : IContentPack
 
     private static SceneObject[] Build() =>
     [
-        MainCamera(ControlCamera.NearestSize, isSurvival: false, drop: 1.1f),
+        MainCamera(ControlCamera.NearestSize, isSurvival: false, drop: 0.5f),
         CampaignHud.Build(),
         Node("GameController", new GameController()),
         Strongholds.Sandbags(),
@@ -34,15 +34,15 @@ public sealed class CampaignScene : IContentPack
         // Enemies wait here for their turn, so these lie out of sight and out of every weapon's reach. None lies
         // due east or west, where the screen ends before the weapons' reach does.
         Node("PosSpawn",
-            Area("North", 0, 10.4f, 8, 0.5f),
-            Area("South", 0, -11.6f, 8, 0.5f),
-            Area("NorthGate", 0, 10.4f, 3, 0.5f),
-            Area("NorthEast", 6, 10.2f, 2, 0.5f),
-            Area("NorthWest", -6, 10.2f, 2, 0.5f)),
+            Area("North", 0, 9.6f, 8, 0.5f),
+            Area("South", 0, -10.6f, 8, 0.5f),
+            Area("NorthGate", 0, 9.6f, 3, 0.5f),
+            Area("NorthEast", 5.5f, 9.4f, 2, 0.5f),
+            Area("NorthWest", -5.5f, 9.4f, 2, 0.5f)),
         Node("PosAround",
-            Area("UpperLeft", -4.4f, 2.5f, 1.2f, 2),
-            Area("UpperRight", 4.4f, 2.5f, 1.2f, 2),
-            Area("LowerLeft", -4.4f, -2.8f, 1.2f, 2),
-            Area("LowerRight", 4.4f, -2.8f, 1.2f, 2)),
+            Area("UpperLeft", -3.9f, 2.3f, 1, 1.6f),
+            Area("UpperRight", 3.9f, 2.3f, 1, 1.6f),
+            Area("LowerLeft", -3.9f, -2.6f, 1, 1.6f),
+            Area("LowerRight", 3.9f, -2.6f, 1, 1.6f)),
     ];
 }

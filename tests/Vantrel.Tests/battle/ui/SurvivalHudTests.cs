@@ -70,7 +70,7 @@ public sealed class SurvivalHudTests : IDisposable
         game.Set(Config.KILOMETRE, 9).Set(Config.LID, "1e6").Set(Config.PILL, 300).EnterBattle("Survival", SavedProfile.Late, 150);
         game.Press("UpgradeBtn").Press("Row1/Btn").Press("PillsBtn");
         game.Press("SparePart/Btn").Press("HeadShot/Btn").Press("HeroesDmg/Btn").Press("UIPills/BtnBack");
-        game.WaitUntil(() => BaseGameControl.instance.unitTeam2List.Exists(enemy => enemy is BaseEnemyBoss), 300);
+        game.WaitUntil(() => BaseGameControl.instance.unitTeam2List.Exists(enemy => enemy is BossUnit), 300);
         game.WaitUntil(() => game.Read("txtKm") == "KM 11", 300).LoseBattle().Wait(3);
         Assert.Equal("KM 10", game.Read("txtKm"));
 
