@@ -21,6 +21,7 @@ public sealed class GlobalSkillEffects : IContentPack
         catalogue.Add("effect/Hits/Big_Explosion", () => Blasts.OnGround("Big_Explosion", radius: 2.1f));
         catalogue.Add("effect/RecoverLife", Recovery);
         catalogue.Add("Gameplay/Skills/VehicleGlobal", Vehicles);
+        catalogue.Add("Gameplay/Skills/BombGlobal", Bomb);
         catalogue.Add("Gameplay/Skills/ElectricityEffect", Electricity);
         catalogue.Add("Gameplay/Skills/LightningParticle", Bolt);
     }
@@ -85,6 +86,11 @@ public sealed class GlobalSkillEffects : IContentPack
 
     private static SceneObject Wheel() =>
         Drawing("Wheel", "field/jeep/wheel", DrawOrder.Bullets + 1).With(new AutoRotate { rotateSpeed = -720 });
+
+    private static SceneObject Bomb() => Node("BombGlobal",
+        new BombGlobal(),
+        Light("Mark", Palette.Red.WithAlpha(0.5f), 2 * ExplosionDamage.Radius, OnGround + 1),
+        Drawing("Sprite", "effects/bullets/bomb", DrawOrder.Bullets).Scaled(2));
 
     private static SceneObject Electricity() => Node("ElectricityEffect",
         new LineView { Sprite = Sprite.Named("effects/skills/arc0"), StartWidth = 0.5f, EndWidth = 0.5f, SortingOrder = InAir },

@@ -2,7 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Vantrel.Engine;
 
-/// <summary>Throws particles by a recipe. When the last has died, the components of its object are told.</summary>
+/// <summary>What a particle system does when its last particle has died.</summary>
+public enum ParticleStopAction
+{
+    /// <summary>It tells the components of its object.</summary>
+    Report,
+    None,
+}
+
+/// <summary>Throws particles by a recipe.</summary>
 public sealed class ParticleSystem : View
 {
     private readonly List<Particle> particles = [];
@@ -16,6 +24,8 @@ public sealed class ParticleSystem : View
     public bool PlaysOnActivate { get; set; } = true;
 
     public bool UsesRealTime { get; set; }
+
+    public ParticleStopAction StopAction { get; set; }
 
     /// <summary>Above 0, each particle lies along its direction, this many times as long as its size.</summary>
     public float LengthScale { get; set; }
@@ -77,7 +87,10 @@ public sealed class ParticleSystem : View
         if (!isEmitting && particles.Count == 0)
         {
             IsPlaying = false;
-            Owner.Send(Steps.ParticlesStopped);
+            if (StopAction == ParticleStopAction.Report)
+            {
+                Owner.Send(Steps.ParticlesStopped);
+            }
         }
     }
 

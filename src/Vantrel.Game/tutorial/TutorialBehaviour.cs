@@ -71,7 +71,8 @@ public sealed class TutorialBehaviour : Component
         }
     }
 
-    private static bool IsPressable(ButtonWidget? button) => button is { IsLive: true, Interactable: true, Owner.IsDoomed: false };
+    private static bool IsPressable(ButtonWidget? button) =>
+        button is { IsLive: true, Interactable: true, Owner.IsDoomed: false };
 
     private void Lift(ButtonWidget button)
     {

@@ -36,7 +36,11 @@ internal static class TutorialChains
     public static Link[] NewHero =>
     [
         Building(() => Home.PanelBarrack.BtnHeroes),
-        new(() => Heroes.GetHeroRiddle(), Arrow: 1) { OnStart = Reach(TutorialStepKey.REWARD_HERO_LEVEL_15), Delay = Wait.EndOfFrame },
+        new(() => Heroes.GetHeroRiddle(), Arrow: 1)
+        {
+            OnStart = Reach(TutorialStepKey.REWARD_HERO_LEVEL_15),
+            Delay = Wait.EndOfFrame,
+        },
         new(() => Heroes.BtnBack, Fades: false),
         new(() => Home.BtnQuickPlay),
         new(() => QuickPlay.BtnChange, Fades: false),
@@ -47,7 +51,7 @@ internal static class TutorialChains
 
     public static Link[] Survival =>
     [
-        new(() => Home.BtnAdventure),
+        new(() => Home.BtnAdventure) { Delay = Wait.EndOfFrame },
         new(() => Home.PanelAdventure.BtnSurvival, Arrow: 0) { Delay = Wait.Seconds(TabSlideSeconds) },
         new(() => Panel<SidePanelSurvival>(SidePanelKey.SURVIVAL).BtnLetGo),
         new(() => Home.Popup.GetPopup<PopUpPlaySurvival>(PopupKey.PLAYSURVIVAL)!.BtnLetGo)

@@ -52,7 +52,7 @@ public sealed class TutorialController
     }
 
     /// <summary>This scene's overlay, made when it is first needed.</summary>
-    public TutorialBehaviour UIControl => uiControl.Exists() ? uiControl : uiControl = InitializeController();
+    public TutorialBehaviour UIControl => uiControl.Exists() ? uiControl : InitializeController();
 
     private static GameManager Profile => GameManager.Instance;
 
@@ -81,7 +81,7 @@ public sealed class TutorialController
             return Skip(to: UPGRADE_HERO);
         }
 
-        var price = Resources.Require<HeroTable>($"Hero/{Config.HeroSkin.Jackal}").baseGold;
+        var price = HeroTable.Of(FirstHero.id).baseGold;
         return GiveOnce(FIRST_PLAY, REWARD_GOLD_LEVEL_2, TutorialChains.Upgrade, (RewardKey.GOLD, price));
     }
 
@@ -138,11 +138,17 @@ public sealed class TutorialController
         }
     }
 
-    private static TutorialBehaviour InitializeController()
+    private TutorialBehaviour InitializeController()
     {
+        if (uiControl is not null)
+        {
+            // The last overlay went with its scene.
+            Log.Warning("TutorialBehaviour not initialized!");
+        }
+
         var overlay = Resources.Require<SceneObject>(OverlayPath).Copy();
         overlay.SetActive(false);
-        return overlay.Require<TutorialBehaviour>();
+        return uiControl = overlay.Require<TutorialBehaviour>();
     }
 
     private bool OnCheckEvolutionHero(out int idHero)

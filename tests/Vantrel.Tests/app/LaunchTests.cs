@@ -25,6 +25,16 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void An_action_that_throws_does_not_leave_the_screen_black()
+    {
+        using var game = new GameDriver().Start().ExpectError("Broken action");
+
+        MySceneManager.LoadSceneAndPanel("Menu", () => throw new InvalidOperationException("Broken action"));
+
+        Assert.False(game.Wait(1.5f).Sees("FadingImage"));
+    }
+
+    [Fact]
     public void A_switch_runs_while_paused_takes_every_touch_and_acts_in_the_new_scene()
     {
         using var game = new GameDriver().Start().Wait(1);

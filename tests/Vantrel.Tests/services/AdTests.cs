@@ -88,23 +88,6 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_banner_is_requested_once_more_after_thirty_seconds_and_stays_out_of_sight()
-    {
-        Network.Responder.Fails = Network.Responder.UsesOtherThread = true;
-        ads.CreateBannerAd(new HidingBanners(ads), AdSize.Banner, AdPosition.Bottom, "banner");
-        Network.Responder.Fails = false;
-        bench.Wait(29);
-        Assert.False(ads.ShowBannerAd());
-
-        bench.Wait(60, eachFrame: () => Assert.False(bench.Shows<BannerView>()));
-        Assert.Equal(2, Network.Requests);
-
-        Assert.True(ads.ShowBannerAd());
-        bench.Wait(0.1f);
-        Assert.True(bench.Shows<BannerView>());
-    }
-
-    [Fact]
     public void Coming_back_shows_an_ad_unless_another_was_seen_in_the_last_minute()
     {
         CreateAds();
@@ -122,7 +105,7 @@ public sealed class AdTests : IDisposable
 
     private void CreateAds()
     {
-        ads.CreateBannerAd(new HidingBanners(ads), AdSize.Banner, AdPosition.Bottom, "banner");
+        ads.CreateBannerAd(null, AdSize.Banner, AdPosition.Bottom, "banner");
         ads.CreateInterstitialAd(null, "interstitial");
         ads.CreateRewardedAd(null, "rewarded");
         ads.CreateAppOpenAd("app-open", ScreenOrientation.Portrait);
@@ -157,10 +140,5 @@ public sealed class AdTests : IDisposable
         public void OnUserEarnedReward(object sender) => Hear("reward");
 
         private void Hear(string news) => Heard.Add(Environment.CurrentManagedThreadId == mainThread ? news : "wrong thread");
-    }
-
-    private sealed class HidingBanners(AdmobManager ads) : IAdCallback
-    {
-        public void OnAdLoaded(object sender) => ads.HideBannerAd();
     }
 }

@@ -37,6 +37,18 @@ public sealed class TweenTests : AppTest
         Assert.Equal(2, node.Position.X, 0.01f);
     }
 
+    [Fact]
+    public void A_tween_that_throws_is_stopped_and_holds_up_no_other()
+    {
+        node.DOFloat(0, 1).OnComplete(() => throw new InvalidOperationException("Broken tween")).Play();
+        node.DOFloat(0, 1).OnComplete(() => completions++).Play();
+
+        Game.ExpectError("Broken tween").Wait(2);
+
+        Assert.Single(Game.Logged, entry => entry.Level == LogLevel.Exception);
+        Assert.Equal(1, completions);
+    }
+
     [Theory]
     [InlineData("killed")]
     [InlineData("hidden")]

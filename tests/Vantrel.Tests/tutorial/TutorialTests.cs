@@ -38,7 +38,8 @@ public sealed class TutorialTests : IDisposable
     public void TheGiftWeaponIsEquippedAndUpgraded()
     {
         Assert.Equal(5, Start(UPGRADE_HERO, level: 6).FollowLesson().Count);
-        Assert.Equal((REWARD_WEAPON_LEVEL_5, 1, 2), (Step, Profile.WeaponUsedList[0].idWeapon, Profile.WeaponUsedList[0].levelWeapon));
+        var carried = Profile.WeaponUsedList[0];
+        Assert.Equal((REWARD_WEAPON_LEVEL_5, 1, 2), (Step, carried.idWeapon, carried.levelWeapon));
     }
 
     [Fact]

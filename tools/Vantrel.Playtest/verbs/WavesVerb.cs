@@ -25,8 +25,7 @@ internal sealed class WavesVerb : IVerb
             _ => throw new PlaytestException("--form is 1 or 2"),
         };
         generate();
-        var waves = generator.levelGame.waveList.Select(wave => $"  [\n{string.Join(",\n", wave.waveThreadList.Select(Line))}\n  ]");
-        Console.WriteLine($"\"waves\": [\n{string.Join(",\n", waves)}\n]");
+        Console.WriteLine($"\"waves\": [\n{string.Join(",\n", generator.levelGame.waveList.Select(Block))}\n]");
 
         generator.ShowNumEnemy();
         var totals = generator.numEnemyInLevelArr.Index().Where(kind => kind.Item > 0);
@@ -36,8 +35,10 @@ internal sealed class WavesVerb : IVerb
 
     private static string NameOf(int kind) => ((PoolObjectEnemyType)kind).ToString()[KindPrefix.Length..];
 
+    private static string Block(Wave wave) => $"  [\n    {string.Join(",\n    ", wave.waveThreadList.Select(Line))}\n  ]";
+
     private static string Line(WaveThread group) =>
-        $$"""    { "at": {{group.timeDelay:0.#}}, "enemy": "{{NameOf(group.idEnemy)}}", "count": {{group.numEnemy}}, "area": 0 }""";
+        $$"""{ "at": {{group.timeDelay:0.#}}, "enemy": "{{NameOf(group.idEnemy)}}", "count": {{group.numEnemy}}, "area": 0 }""";
 
     private static int[] Totals(string list)
     {

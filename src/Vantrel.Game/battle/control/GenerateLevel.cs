@@ -30,7 +30,7 @@ public sealed class GenerateLevel : Component
     /// <summary>Appends waves in which every kind starts at once.</summary>
     public void GenerateLevelGame() => AppendWaves(laterKindsRunBackwards: false);
 
-    /// <summary>Appends waves in which the first kind runs forwards and the others back from its end, to meet in the middle.</summary>
+    /// <summary>Appends waves in which the first kind runs forwards, and the others backwards from its end.</summary>
     public void Generate2LevelGame() => AppendWaves(laterKindsRunBackwards: true);
 
     public void ShowNumEnemy()

@@ -20,8 +20,6 @@ public class AppOpenAdManager
 
     public bool IsAdAvailable => ad is not null;
 
-    private static int Now => (int)Time.UtcNow.ToUnixTimeSeconds();
-
     public void LoadAd(string adUnitId, ScreenOrientation orientation)
     {
         (this.adUnitId, this.orientation) = (adUnitId, orientation);
@@ -36,7 +34,7 @@ public class AppOpenAdManager
 
     public bool ShowAdIfAvailable()
     {
-        if (ad is not { } loaded || isShowingAd || (time != Never && Now - time <= PauseSeconds))
+        if (ad is not { } loaded || isShowingAd || (time != Never && KxUtil.CurrentSeconds() - time <= PauseSeconds))
         {
             return false;
         }
@@ -47,7 +45,7 @@ public class AppOpenAdManager
     }
 
     /// <summary>Starts the pause anew.</summary>
-    public void UpdateTime() => time = Now;
+    public void UpdateTime() => time = KxUtil.CurrentSeconds();
 
     private void LoadNext()
     {

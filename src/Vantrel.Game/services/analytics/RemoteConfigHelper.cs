@@ -13,7 +13,7 @@ public static class RemoteConfigHelper
     public static void SetDefaultValues()
     {
         string[] keys = [MULTIPLY_GOLD, MULTIPLY_HEALTH_CAMPAIGN, MULTIPLY_HEALTH_SURVIVAL];
-        Device.RemoteConfig.SetDefaults(keys.ToDictionary(key => key, _ => DefaultMultiplier.ToString()));
+        Device.RemoteConfig.SetDefaults(keys.ToDictionary(key => key, _ => DefaultMultiplier.ToString(CultureInfo.InvariantCulture)));
     }
 
     public static string GetValue(string key) => Device.RemoteConfig.GetValue(key);
@@ -31,7 +31,7 @@ public static class RemoteConfigHelper
 
     public static bool GetBool(string key) => bool.TryParse(GetValue(key), out var value) && value;
 
-    public static double GetMultiplyGold() => GetMultiplier(MULTIPLY_GOLD);
+    public static BigValue GetMultiplyGold() => GetMultiplier(MULTIPLY_GOLD);
 
     public static float GetMultiplyHealthCampaign() => (float)GetMultiplier(MULTIPLY_HEALTH_CAMPAIGN);
 

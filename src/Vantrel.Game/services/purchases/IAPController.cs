@@ -101,7 +101,7 @@ public class IAPController : IStoreListener
         }
         else if (Device.Native.Platform is RuntimePlatform.IPhonePlayer or RuntimePlatform.OSXPlayer)
         {
-            KxLog.LogInfo("RestorePurchases started ...");
+            KxLog.LogDebug("RestorePurchases started ...");
             m_StoreExtensionProvider.RestoreTransactions(succeeded => KxLog.LogInfo(
                 $"RestorePurchases continuing: {succeeded}. If no further messages, no purchases available to restore."));
         }

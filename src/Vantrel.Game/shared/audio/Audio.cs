@@ -1,16 +1,35 @@
 namespace Korvex.Audios.Pooler;
 
 /// <summary>A pooled voice. Once it has ended or been stopped, the pool may put another sound on it.</summary>
-public class Audio(AudioPooler.AudioPool pool, SoundSource audioSource)
+public class Audio
 {
+    private SoundSource audioSource = null!;
     private Callback? timeOutCallback;
     private BaseAnimation? fade;
 
     public bool IsPlaying => audioSource.IsPlaying;
 
-    internal AudioPooler.AudioPool Pool => pool;
+    internal AudioPooler.AudioPool Pool { get; private set; } = null!;
 
     internal SoundSource Source => audioSource;
+
+    public Audio SetPooler(AudioPooler.AudioPool pool)
+    {
+        Pool = pool;
+        return this;
+    }
+
+    public Audio SetAudioSource(SoundSource source)
+    {
+        audioSource = source;
+        return this;
+    }
+
+    public Audio SetOutput(SoundGroup? group)
+    {
+        audioSource.Output = group;
+        return this;
+    }
 
     public Audio SetClip(SoundClip? clip, bool loop, float pitch)
     {

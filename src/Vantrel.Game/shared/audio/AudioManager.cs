@@ -57,7 +57,7 @@ public class AudioManager : Component
         AudioPooler.Spawn(Channel.SOUND_FX, clip, isLoop).Play(volume);
 
     public Audio PlaySound(SoundClip? clip, float volume, float pitch) =>
-        AudioPooler.Spawn(Channel.SOUND_FX, clip, pitch: pitch).Play(volume);
+        AudioPooler.Spawn(Channel.SOUND_FX, clip, pitch).Play(volume);
 
     /// <summary>At a random pitch, in hundredths, below <paramref name="highPitch"/>.</summary>
     public Audio PlaySound(SoundClip? clip, float volume, float lowPitch, float highPitch) =>

@@ -18,7 +18,9 @@ public static class AudioPooler
 
     /// <summary>A voice with the clip set, not yet playing.</summary>
     public static Audio Spawn(AudioKey key, SoundClip? clip, bool loop = false, float pitch = 1) =>
-        pools.Value[key].Take().SetClip(clip, loop, pitch);
+        pools.Value[key].Spawn(clip, loop, pitch);
+
+    public static Audio Spawn(AudioKey key, SoundClip? clip, float pitch) => Spawn(key, clip, loop: false, pitch);
 
     public static void Despawn(Audio audio) => audio.Pool.Despawn(audio);
 
@@ -27,13 +29,10 @@ public static class AudioPooler
     {
         private readonly Stack<Audio> inactive = [];
 
-        internal Audio Take() => inactive.TryPop(out var idle)
-            ? idle
-            : new Audio(
-                this,
-                AudioManager.Holder.Add(new SoundSource { Output = AudioManager.InstanceMixer?.FindGroup(mixerGroup) }));
+        public Audio Spawn(SoundClip? clip, bool loop, float pitch) =>
+            (inactive.TryPop(out var idle) ? idle : NewVoice()).SetClip(clip, loop, pitch);
 
-        internal void Despawn(Audio audio)
+        public void Despawn(Audio audio)
         {
             // A voice that is switched off is on the stack already.
             if (audio.Source.Enabled)
@@ -42,5 +41,10 @@ public static class AudioPooler
                 inactive.Push(audio);
             }
         }
+
+        private Audio NewVoice() => new Audio()
+            .SetPooler(this)
+            .SetAudioSource(AudioManager.Holder.AddComponent<SoundSource>())
+            .SetOutput(AudioManager.InstanceMixer?.FindGroup(mixerGroup));
     }
 }

@@ -18,6 +18,8 @@ public class ParticleSystemCallback : Component
 
     public void SetRootObject() => rootObject = Owner;
 
+    public ParticleStopAction GetStopAction() => Require<ParticleSystem>().StopAction;
+
     protected override void OnParticlesStopped()
     {
         actionCallback?.Invoke();

@@ -5,12 +5,13 @@ public class AnimationBehaviour : Component
 {
     private static readonly PerRun<AnimationBehaviour?> instance = new();
 
-    private readonly StepList<BaseAnimation> playing = new();
     private readonly Dictionary<int, List<BaseAnimation>> animationSaved = [];
     private readonly HashSet<int> keyDontDestroy = [];
 
     public static AnimationBehaviour Instance =>
         instance.Value ?? throw new InvalidOperationException("Tweens need the application object.");
+
+    internal StepList<BaseAnimation> Playing { get; } = new();
 
     /// <summary>Registers a tween under the id, and steps it from the next round on.</summary>
     public void SetListener(int id, BaseAnimation animation)
@@ -21,7 +22,7 @@ public class AnimationBehaviour : Component
         }
 
         tweens.Add(animation);
-        playing.Add(animation);
+        Playing.Add(animation);
     }
 
     /// <summary>Drops all the id's tweens where they are, without their callbacks.</summary>
@@ -31,7 +32,7 @@ public class AnimationBehaviour : Component
         {
             foreach (var tween in tweens)
             {
-                playing.Remove(tween);
+                tween.ReleaseUpdateOnBehaviour();
             }
         }
     }
@@ -48,7 +49,7 @@ public class AnimationBehaviour : Component
         {
             if (!tweens[i].IsPlaying)
             {
-                playing.Remove(tweens[i]);
+                tweens[i].ReleaseUpdateOnBehaviour();
                 tweens.RemoveAt(i);
             }
         }
@@ -76,7 +77,7 @@ public class AnimationBehaviour : Component
 
     protected override void OnFrame()
     {
-        foreach (var tween in playing.BeginRound())
+        foreach (var tween in Playing.BeginRound())
         {
             try
             {

@@ -47,10 +47,12 @@ public static class AnimationExtensions
         public SimpleAnimation DOAnimation() => new(root.Owner);
 
         /// <summary>Drops every tween of the object, whatever its kind, without callbacks.</summary>
-        public void DOKill() => AnimationBehaviour.Instance.KillAnimation(root.Owner.Id);
+        public void DOKill() => DOKill(root.Owner.Id);
 
         public void DOKillAll() => AnimationBehaviour.Instance.KillAll();
     }
+
+    public static void DOKill(int instanceID) => AnimationBehaviour.Instance.KillAnimation(instanceID);
 
     private static T Take<T>(Component root) where T : Component => root as T ?? root.Require<T>();
 }

@@ -64,6 +64,22 @@ public abstract class BaseAnimation(SceneObject target)
 
     public void UpdateManual(float time) => OnUpdate(curve.Evaluate(time));
 
+    /// <summary>The driver steps it no more. It stays registered, and is not marked as completed.</summary>
+    public void ReleaseUpdateOnBehaviour() => AnimationBehaviour.Instance.Playing.Remove(this);
+
+    /// <summary>Fires the triggers whose time has passed.</summary>
+    public void Trigger()
+    {
+        for (var i = 0; i < triggers.Length; i++)
+        {
+            if (triggers[i] is { } trigger && trigger.timeEvent < elapsedTime)
+            {
+                trigger.triggerAction?.Invoke();
+                triggers[i] = null;
+            }
+        }
+    }
+
     internal void UpdateOnBehaviour()
     {
         if (target.IsDestroyed)
@@ -97,18 +113,6 @@ public abstract class BaseAnimation(SceneObject target)
     }
 
     protected virtual void Rewind() => elapsedTime = 0;
-
-    protected void Trigger()
-    {
-        for (var i = 0; i < triggers.Length; i++)
-        {
-            if (triggers[i] is { } trigger && trigger.timeEvent < elapsedTime)
-            {
-                trigger.triggerAction?.Invoke();
-                triggers[i] = null;
-            }
-        }
-    }
 
     /// <summary>Stops the tween if its object is switched off.</summary>
     protected bool HideInHierarchy()

@@ -112,6 +112,32 @@ public sealed class ProjectileTests : AppTest
     }
 
     [Fact]
+    public void A_piercing_bullet_stops_turning_its_frames_when_it_is_put_away()
+    {
+        var bullet = new ForwardBullet { SpriteSequenceRender = Sprite.Frames("effects/frames/fire") };
+        var template = Declare.Node("Piercing", bullet, new SpriteView());
+        var view = SpawnPool.Spawn<SpriteView>(template, Vector3.Zero);
+
+        Assert.True(FramesShown() > 1);
+        Game.Wait(3);
+        Assert.Equal((false, 1), (view.Owner.IsActive, FramesShown()));
+
+        int FramesShown() => Enumerable.Range(0, 5).Select(_ => (Game.Step(), view.Sprite)).Distinct().Count();
+    }
+
+    [Fact]
+    public void The_bomb_doubles_its_damage_and_holds_the_camera_still()
+    {
+        Game.Open("Campaign");
+        var bomb = Spawn<BombGlobal>("Gameplay/Skills/BombGlobal");
+
+        bomb.SetSkill(7, isSkill: true);
+        Game.Wait(1);
+
+        Assert.Equal(((BigValue)14, true, true), (bomb.damage, bomb.isSkill, ControlCamera.instance.isLockCamera));
+    }
+
+    [Fact]
     public void The_second_pair_of_vehicles_waits_and_a_reset_puts_all_back()
     {
         var sweep = Spawn<VehicleGlobal>("Gameplay/Skills/VehicleGlobal");

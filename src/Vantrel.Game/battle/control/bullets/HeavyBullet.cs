@@ -10,6 +10,7 @@ public class HeavyBullet : Component, IBullet
     /// <summary>It flies to the world's origin, and its explosion hurts nobody.</summary>
     public bool isBoss;
 
+    // By the frame, whatever the time scale.
     private const float UnitsPerFrame = 0.06f;
     private const float DegreesPerFrame = 8;
     private const float LifeSeconds = 5;
@@ -44,7 +45,7 @@ public class HeavyBullet : Component, IBullet
         {
             ExplodeAndDespawn();
         }
-        else if (Time.Delta > 0)
+        else
         {
             Steer();
             Node.Position += Node.Right * UnitsPerFrame;

@@ -17,6 +17,25 @@ public sealed class MagmaSkill : UnitBase
     /// <summary>The battle never steps it.</summary>
     public override void OnUpdate() { }
 
+    public override void FindEnemy()
+    {
+        closestTarget = enemyList.FirstOrDefault();
+        posAttack = closestTarget?.CentrePos ?? posAttack;
+    }
+
+    /// <summary>Lets a frame pass on every bolt's timer, without hurting anyone.</summary>
+    public override void Attack()
+    {
+        for (var i = 0; i < currentAttackLightning.Length; i++)
+        {
+            currentAttackLightning[i] -= Time.Delta;
+        }
+    }
+
+    public override void AddEnemyWhenBouncingEnter(UnitBase unit) => receiveEnemyBouncingList.Add(unit);
+
+    public override void RemoveEnemyWhenBouncingExit(UnitBase unit) => receiveEnemyBouncingList.Remove(unit);
+
     protected override void OnCreate()
     {
         baseAttackTime = TickSeconds;
