@@ -1,0 +1,76 @@
+namespace Vantrel.Playtest;
+
+/// <summary>One thumb in a battle: three touches a second, on a skill if one is called for and else on the nearest enemy.</summary>
+internal abstract class Fighter(GameDriver game)
+{
+    private const int FramesBetweenTouches = 18;
+    private const float DragSeconds = 0.1f;
+
+    // Where a tap is clear of the HUD.
+    private static readonly Vector2 fieldMin = new(200, 420), fieldMax = new(880, 1400);
+
+    protected static BaseGameControl Battle => BaseGameControl.instance;
+
+    protected GameDriver Game => game;
+
+    /// <summary>The skill buttons, in the order of the squad.</summary>
+    protected abstract ButtonWidget SkillButton(int member);
+
+    /// <returns>The seconds that it took.</returns>
+    protected float FightToTheEnd(float stallSeconds)
+    {
+        var start = Time.Now;
+        for (game.Step(); !Battle.isEnd; game.Step(FramesBetweenTouches))
+        {
+            if ((Time.Now - start).TotalSeconds > stallSeconds)
+            {
+                var left = Battle.unitTeam2List.Select(enemy => $"{enemy.Owner} at {enemy.Node.Position}");
+                throw new PlaytestException($"the battle has stalled after {stallSeconds} s, with {string.Join(", ", left)}");
+            }
+
+            Act();
+        }
+
+        return (float)(Time.Now - start).TotalSeconds;
+    }
+
+    /// <returns>Whether the thumb was needed for something other than the heroes' skills and the enemy.</returns>
+    protected abstract bool TendToHud(Vector2? threat);
+
+    protected bool TryPress(ButtonWidget button, Vector2? dragTo = null)
+    {
+        if (!button.Interactable || !button.IsLive || !Reachability.IsReachable(button.Owner))
+        {
+            return false;
+        }
+
+        var middle = Reachability.Middle(button.Owner);
+        _ = dragTo is { } aim ? game.Drag(middle, aim, DragSeconds) : game.Tap(middle);
+        return true;
+    }
+
+    private void Act()
+    {
+        // A tap that strays onto the air drop brings up its offer.
+        if (BaseUIManager.instance.Pace.Holders is [.., var popup] && popup.GetComponent<RewardedPopup>() is { } offer)
+        {
+            TryPress(offer.btnClose);
+            return;
+        }
+
+        var nearest = Battle.unitTeam2List.MinBy(enemy => enemy.Node.Position.LengthSquared());
+        var threat = nearest is null ? (Vector2?)null : Vector2.Clamp(game.OnCanvas(nearest.Node.Position.XY()), fieldMin, fieldMax);
+        if (Battle.isStart && !TendToHud(threat) && threat is { } point && !UseHeroSkill(nearest!, point))
+        {
+            game.Tap(point);
+        }
+    }
+
+    private bool UseHeroSkill(UnitBase nearest, Vector2 point)
+    {
+        const float closeEnough = 5.5f;
+        var member = Battle.unitTeam1List.FindIndex(hero => hero.IsSkillReady && !hero.isDie);
+        return member >= 0 && nearest.Node.Position.Length() < closeEnough
+            && TryPress(SkillButton(member), Battle.unitTeam1List[member] is PistonUnit ? point : null);
+    }
+}

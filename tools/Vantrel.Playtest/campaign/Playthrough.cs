@@ -1,0 +1,104 @@
+namespace Vantrel.Playtest;
+
+/// <summary>A player's way from a new profile to the last level, or to the one that stops them.</summary>
+/// <remarks>The player may read the game's objects to decide what to do, but acts only by touching the screen.</remarks>
+internal sealed class Playthrough(GameDriver game, bool buys, int patience)
+{
+    private const int BattlesInASitting = 15;
+
+    private static readonly TimeSpan rest = TimeSpan.FromHours(8);
+
+    private readonly CampaignResult result = new();
+    private readonly Outfitter outfitter = new(game);
+    private int battles;
+
+    private static GameManager Profile => GameManager.Instance;
+
+    private static IEnumerable<Hero> Squad => Profile.ListHero.Where(hero => hero.isUse);
+
+    /// <summary>Goes on well past the most tries that a level should take, so that the rest of a bad run is seen too.</summary>
+    public static CampaignResult Sensible(int seed, Action<LevelResult> report) =>
+        Play(seed, game => new Playthrough(game, buys: true, patience: 25), report);
+
+    /// <summary>Fights as well as the sensible player does, but spends only where the tutorial insists.</summary>
+    public static CampaignResult BuyingNothing(int seed) =>
+        Play(seed, game => new Playthrough(game, buys: false, patience: 8), _ => { });
+
+    private static CampaignResult Play(int seed, Func<GameDriver, Playthrough> player, Action<LevelResult> report)
+    {
+        using var game = new GameDriver(seed).Start();
+        return player(game).PlayLevels(report);
+    }
+
+    private static string Describe(Hero hero)
+    {
+        var weapon = Profile.WeaponUsedList[hero.id];
+        return $"{(Config.HeroSkin)hero.id} {hero.levelHero}, {weapon.weaponName} {weapon.levelWeapon}";
+    }
+
+    private CampaignResult PlayLevels(Action<LevelResult> report)
+    {
+        for (var level = 1; level <= ProfileCounters.LastLevel && result.Won.Count() == level - 1; level++)
+        {
+            result.Levels.Add(PlayLevel(level));
+            report(result.Levels[^1]);
+        }
+
+        result.TutorialStep = Tutorial.TutorialController.Instance.TutorialStep;
+        return result;
+    }
+
+    private LevelResult PlayLevel(int level)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            SetOut();
+            result.HeroesFielded.UnionWith(Squad.Select(hero => hero.id));
+            var battle = new CampaignFighter(game, buys ? outfitter.GoingRate : double.PositiveInfinity).Play();
+            var squad = $"{string.Join("; ", Squad.Select(Describe))}; tap {TapLevel.Current}";
+            game.GoHomeFromResult();
+            battles++;
+            if (battle.IsWon || tries == patience)
+            {
+                return new LevelResult(level, tries, battle, squad);
+            }
+        }
+    }
+
+    /// <summary>From the home screen into the next battle.</summary>
+    private void SetOut()
+    {
+        FollowTutorial();
+        if (Scenes.Current == "Survival")
+        {
+            result.FirstSurvivalKilometres = new SurvivalFighter(game).Play();
+            FollowTutorial();
+        }
+
+        if (Scenes.Current != GameDriver.HomeScene)
+        {
+            return;
+        }
+
+        if (battles > 0 && battles % BattlesInASitting == 0)
+        {
+            game.Suspend(rest).CloseAd();
+        }
+
+        if (buys)
+        {
+            game.CollectGifts().SpendCrystals().Research().FuseSpares();
+            outfitter.SpendGold();
+        }
+
+        game.MarchOut(Loadout.BestSquad(Loadout.OfOwnedHeroes()));
+    }
+
+    private void FollowTutorial()
+    {
+        if (game.Wait(1).FollowLesson().Count > 0 && game.Wait(1.5f).IsAtHome)
+        {
+            game.ClosePanels();
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Vantrel.Playtest;
+
+/// <summary>How one battle of the campaign ended.</summary>
+internal readonly record struct BattleResult(bool IsWon, float Seconds, float WallPercent);
+
+/// <summary>How a level went: the number of battles that it took, and the last of them.</summary>
+internal sealed record LevelResult(int Level, int Tries, BattleResult Last, string Squad)
+{
+    public const string Heading = "level tries seconds  wall  squad (hero and level, weapon and level)";
+
+    public override string ToString() => $"{Level,5} {Tries,5} {Last.Seconds,7:0} {Last.WallPercent,4:0}%  {Squad}";
+}
+
+/// <summary>What a player's way through the campaign has shown.</summary>
+internal sealed class CampaignResult
+{
+    public List<LevelResult> Levels { get; } = [];
+
+    public HashSet<int> HeroesFielded { get; } = [];
+
+    public int FirstSurvivalKilometres { get; set; }
+
+    public Tutorial.TutorialController.TutorialStepKey TutorialStep { get; set; }
+
+    public IEnumerable<LevelResult> Won => Levels.Where(level => level.Last.IsWon);
+}
