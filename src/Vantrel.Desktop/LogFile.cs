@@ -38,6 +38,7 @@ internal sealed class LogFile(string folder) : IDisposable
     {
         var file = new FileInfo(Path.Combine(Directory.CreateDirectory(folder).FullName, "vantrel.log"));
         var mode = file is { Exists: true, Length: > MostBytes / 2 } ? FileMode.Create : FileMode.Append;
-        return new StreamWriter(new FileStream(file.FullName, mode, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var stream = new FileStream(file.FullName, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return new StreamWriter(stream) { AutoFlush = true };
     }
 }

@@ -18,10 +18,11 @@ public static class Scenes
     public static IReadOnlyList<SceneObject> Roots => Runtime.Current.Stage.Roots;
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
-    public static LoadRequest LoadAsync(string name)
+    /// <param name="onLoaded">Runs when the new scene's objects have been created, before their first frame.</param>
+    public static LoadRequest LoadAsync(string name, Callback? onLoaded = null)
     {
         var request = new LoadRequest();
-        Run.Value.Pending.Enqueue((name, request));
+        Run.Value.Pending.Enqueue((name, onLoaded, request));
         return request;
     }
 
@@ -56,13 +57,14 @@ public static class Scenes
     {
         if (Run.Value.Pending.TryDequeue(out var load))
         {
-            Complete(load.Name, load.Request);
+            Complete(load.Name, load.OnLoaded, load.Request);
         }
     }
 
-    private static void Complete(string name, LoadRequest request)
+    private static void Complete(string name, Callback? onLoaded, LoadRequest request)
     {
         Runtime.Guard(() => Load(name));
+        Runtime.Guard(() => onLoaded?.Invoke());
         request.Complete();
     }
 
@@ -75,6 +77,6 @@ public static class Scenes
 
         public Callback<string>? Unloaded { get; set; }
 
-        public Queue<(string Name, LoadRequest Request)> Pending { get; } = [];
+        public Queue<(string Name, Callback? OnLoaded, LoadRequest Request)> Pending { get; } = [];
     }
 }

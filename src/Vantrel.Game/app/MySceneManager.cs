@@ -13,7 +13,7 @@ public class MySceneManager : Component
 
     public static void Load(string sceneName) => instance.LoadScene(sceneName);
 
-    /// <param name="action">Runs in the new scene, before it is seen.</param>
+    /// <param name="action">Runs in the new scene, before its first frame.</param>
     public static void LoadSceneAndPanel(string sceneName, Callback? action) => instance.LoadScene(sceneName, action);
 
     public void LoadScene(string name, Callback? action = null) => StartRoutine(Switch(name, action));
@@ -37,22 +37,14 @@ public class MySceneManager : Component
         fadingImage.onActive();
         yield return Wait.For(Fade(0, 1));
 
-        var load = Scenes.LoadAsync(name);
+        var load = Scenes.LoadAsync(name, action);
         while (!load.IsDone)
         {
             yield return Wait.Frame;
         }
 
-        // A routine of its own, so that an action that fails cannot leave the screen black.
-        StartRoutine(Run(action));
         yield return Wait.For(Fade(1, 0));
         fadingImage.onDeactive();
-    }
-
-    private static IEnumerator<Wait> Run(Callback? action)
-    {
-        action?.Invoke();
-        yield break;
     }
 
     private IEnumerator<Wait> Fade(float alpha, float target)

@@ -66,6 +66,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((UNLOCK_FIRST_RESEARCH, true, 0), (Step, Profile.DataTurrets[0].Unlocked, Profile.e99));
     }
 
+    [Fact]
+    public void TheResearchLessonWaitsWhileHomeOpensOnAnotherTab()
+    {
+        Start(UNLOCK_SURVIVAL, level: 81).Open("Survival").Wait(1);
+        Profile.Level = 82;
+
+        game.Press("SettingButton").Tap(game.Find<UIPause>().btnHome.Ui.CanvasRect.Centre);
+        game.WaitForScene("Menu").Wait(2);
+
+        Assert.Equal((HomeManager.AdventureTab, UNLOCK_SURVIVAL, 0), (HomeManager.Instance.IdTab, Step, Profile.e99));
+    }
+
+    [Fact]
+    public void AGiftWeaponFarDownItsListIsScrolledIntoView()
+    {
+        Start(UPGRADE_HERO, level: 5);
+        for (var i = 0; i < 120; i++)
+        {
+            Profile.AddWeapon(idHero: 0, idWeapon: i % 2 * 7, idRank: 2);
+        }
+
+        Assert.Equal(5, game.Quit().Set(LEVEL, 6).Start().FollowLesson().Count);
+        Assert.Equal(1, Profile.WeaponUsedList[0].idWeapon);
+    }
+
     [Theory]
     [InlineData(1e9, 1)]
     [InlineData(0, 0)]

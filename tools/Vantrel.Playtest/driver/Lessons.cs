@@ -16,7 +16,8 @@ public static class Lessons
         {
             var pressed = new List<string>();
             game.TakeRewards();
-            while (pressed.Count < presses && game.Wait(0.5f).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { } lesson)
+            while (pressed.Count < presses
+                && game.Wait(0.5f).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { } lesson)
             {
                 pressed.Add(lesson.Focused!.Name);
                 game.Tap(lesson.Focused.Ui.CanvasRect.Centre);

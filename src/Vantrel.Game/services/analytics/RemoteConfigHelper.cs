@@ -13,7 +13,8 @@ public static class RemoteConfigHelper
     public static void SetDefaultValues()
     {
         string[] keys = [MULTIPLY_GOLD, MULTIPLY_HEALTH_CAMPAIGN, MULTIPLY_HEALTH_SURVIVAL];
-        Device.RemoteConfig.SetDefaults(keys.ToDictionary(key => key, _ => DefaultMultiplier.ToString(CultureInfo.InvariantCulture)));
+        var text = DefaultMultiplier.ToString(CultureInfo.InvariantCulture);
+        Device.RemoteConfig.SetDefaults(keys.ToDictionary(key => key, _ => text));
     }
 
     public static string GetValue(string key) => Device.RemoteConfig.GetValue(key);
