@@ -5,38 +5,62 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Vantrel.Desktop;
 
-/// <summary>The atlas pages on the GPU: loaded when first drawn, and all but the shared one let go once out of sight.</summary>
+/// <summary>The atlas pages on the GPU: loaded when first drawn, and let go when out of sight and in the way.</summary>
 public sealed class PageTextures(GraphicsDevice device, BakedContent baked) : IDisposable
 {
     private const int SharedPage = 0;
-    private const int PicturesKeptUnseen = 30;
     private const int BytesPerTexel = 4;
+
+    // Beside the shared page. It holds all that the home screen shows, so that no panel has to load a page twice.
+    private const int TexelsKept = 10_000_000;
 
     // A page goes up in bands, so that it is never whole in memory twice.
     private const int BandBytes = 2 << 20;
 
     private readonly Texture2D?[] textures = new Texture2D?[baked.Pages.Count];
-    private readonly int[] picturesUnseen = new int[baked.Pages.Count];
+    private readonly long[] lastSeen = new long[baked.Pages.Count];
+    private long picture;
+    private bool hasGrown;
 
     public Texture2D Use(int page)
     {
-        picturesUnseen[page] = 0;
-        return textures[page] ??= Load(baked.Pages[page]);
+        lastSeen[page] = picture;
+        if (textures[page] is null)
+        {
+            textures[page] = Load(baked.Pages[page]);
+            hasGrown = true;
+        }
+
+        return textures[page]!;
     }
 
     public void EndPicture()
     {
-        for (var page = SharedPage + 1; page < textures.Length; page++)
+        if (hasGrown)
         {
-            if (textures[page] is { } texture && ++picturesUnseen[page] > PicturesKeptUnseen)
+            Trim();
+        }
+
+        (picture, hasGrown) = (picture + 1, false);
+    }
+
+    public void Dispose() => Array.ForEach(textures, texture => texture?.Dispose());
+
+    /// <summary>Keeps what is in sight, and then the latest seen for as long as there is room.</summary>
+    private void Trim()
+    {
+        var texels = 0;
+        var held = Enumerable.Range(0, textures.Length).Where(page => page != SharedPage && textures[page] is not null);
+        foreach (var page in held.OrderByDescending(page => lastSeen[page]))
+        {
+            texels += baked.Pages[page].Width * baked.Pages[page].Height;
+            if (texels > TexelsKept && lastSeen[page] != picture)
             {
-                texture.Dispose();
+                textures[page]!.Dispose();
                 textures[page] = null;
             }
         }
     }
-
-    public void Dispose() => Array.ForEach(textures, texture => texture?.Dispose());
 
     private Texture2D Load(AtlasPage page)
     {

@@ -13,8 +13,14 @@ internal sealed class ArtBaker
     private const string Icon = "icon";
     private const int WhiteSize = 8;
 
+    // A screen shows one or two of these pictures, and would stutter if it had to load them all.
+    private const string PageForEachSprite = "home/places";
+
     private static readonly string[] KeptApart =
-        ["ground/", "platform/", "home/places", "home/crates", "home/banners", "home/buildings", "home/shop", "home/logo"];
+    [
+        "ground/", "platform/", "enemies/loading",
+        "home/places", "home/crates", "home/banners", "home/buildings", "home/shop", "home/logo",
+    ];
 
     private readonly Bakery bakery;
     private readonly string folder;
@@ -54,7 +60,7 @@ internal sealed class ArtBaker
         Page[] pages =
         [
             WritePage("shared", [.. isApart[false]], [.. WithBuiltIns(isApart[false])]),
-            .. isApart[true].AsParallel().AsOrdered().Select(sheet => WritePage(sheet, [sheet], Paint(sheet))),
+            .. isApart[true].AsParallel().AsOrdered().SelectMany(WriteApart),
         ];
         var index = new ArtIndex(
             [.. pages.Select(page => page.Entry)],
@@ -62,6 +68,10 @@ internal sealed class ArtBaker
             Typeface.Measure());
         File.WriteAllText(file, JsonSerializer.Serialize(index));
     }
+
+    private Page[] WriteApart(string sheet) => sheet == PageForEachSprite
+        ? [.. Paint(sheet).Select(sprite => WritePage(sprite.Path, [sheet], [sprite]))]
+        : [WritePage(sheet, [sheet], Paint(sheet))];
 
     private Page WritePage(string name, string[] sheets, BakedSprite[] sprites)
     {

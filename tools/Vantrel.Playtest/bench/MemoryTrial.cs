@@ -3,13 +3,15 @@ namespace Vantrel.Playtest;
 /// <summary>Whether the game makes garbage while it is left alone, and whether its scenes leave anything behind.</summary>
 internal sealed class MemoryTrial : ITrial
 {
+    private const string Home = GameDriver.HomeScene;
     private const int IdleFrames = 3600;
     private const int SettlingSeconds = 15;
     private const int FewSwitches = 10;
     private const int ManySwitches = 100;
     private const int SecondsInScene = 6;
 
-    private static readonly string[] Round = ["Campaign", GameDriver.HomeScene, "Survival", GameDriver.HomeScene];
+    // Six long, so that both weighings follow the same scenes: the last battle is held until the next replaces it.
+    private static readonly string[] Round = ["Campaign", Home, "Survival", Home, "Campaign", Home];
 
     public string Name => "memory";
 

@@ -23,7 +23,12 @@ internal sealed record Opening(string Name, Action<GameDriver> Approach, Action<
         Button("shop", AtHome, "btnShop"),
         Button("adventure", AtHome, "btnAdventure"),
         Button("campaign", Stay, "BtnCampaignAdv"),
-        Call("survival squad", AtHome, game => game.Find<HomeManager>().Popup.onOpen(PopupKey.PLAYSURVIVAL)),
+        Panel("survival", SidePanelKey.SURVIVAL),
+        Popup("survival tips", PopupKey.TIPSURVIVAL),
+        Popup("survival squad", PopupKey.PLAYSURVIVAL),
+        Popup("prestige", PopupKey.PRESTIGE),
+        Button("barracks", AtHome, "btnBarracks"),
+        Panel("B-tags", SidePanelKey.B_TAG),
         Call("crate", AtHome, game => game.OpenRewards().PreloadBox(CrateKinds.Elite, 1).onOpenBox()),
         new("rewards", Stay, game => game.TapThroughRewards()),
         Button("pause", In("Campaign"), "SettingButton"),
@@ -40,6 +45,11 @@ internal sealed record Opening(string Name, Action<GameDriver> Approach, Action<
 
     private static Opening Button(string name, Action<GameDriver> approach, string button) =>
         Call(name, approach, game => game.Press(button, thenWait: 0));
+
+    private static Opening Panel(string name, SidePanelKey key) =>
+        Call(name, AtHome, game => game.Find<HomeManager>().SidePanel.onOpen(key));
+
+    private static Opening Popup(string name, PopupKey key) => Call(name, AtHome, game => game.Find<HomeManager>().Popup.onOpen(key));
 
     private static Opening Call(string name, Action<GameDriver> approach, Action<GameDriver> open) =>
         new(name, approach, open + (game => game.Wait(Seconds)));

@@ -41,7 +41,10 @@ internal sealed class TourTrial : ITrial
             {
                 Remark = string.Join(", ", openings.Take(SlowestNamed).Select(opening => $"{opening.Name} {opening.Longest:0}")),
             },
-            new("peak memory in the window", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 300, "MB"),
+            new("peak memory in the window", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 300, "MB")
+            {
+                Remark = "without a GPU, this includes the textures and the software that draws them",
+            },
         ];
     }
 

@@ -10,6 +10,9 @@ public sealed class PopupProfile : BasePopup
     /// <summary>Empty slots below the list's end, which fill the window while the list is short.</summary>
     private const int SpareSlots = 2 * Columns;
 
+    /// <summary>More than the window shows. The rest follow frame by frame, so that hundreds open without a hitch.</summary>
+    private const int CardsPerFrame = 5 * Columns;
+
     private const float RowPitch = 176;
     private const float Margins = 34;
 
@@ -37,12 +40,14 @@ public sealed class PopupProfile : BasePopup
         scrollView.Content.DestroyChildren();
         scrollView.VerticalPosition = 1;
         tmpRequire.SetActive(false);
-        CreateEmptySlot(index switch
+        var cards = index switch
         {
             0 => LoadAllHeroes(),
             1 => LoadAllWeapons(),
             _ => LoadAllSkills(),
-        });
+        };
+        StopAllRoutines();
+        StartRoutine(Deal([.. cards, .. CreateEmptySlot(cards.Count)]));
         currentTab = index;
     }
 
@@ -70,6 +75,15 @@ public sealed class PopupProfile : BasePopup
         ShowName();
     }
 
+    private static IEnumerator<Wait> Deal(Action[] cards)
+    {
+        foreach (var hand in cards.Chunk(CardsPerFrame))
+        {
+            Array.ForEach(hand, add => add());
+            yield return Wait.Frame;
+        }
+    }
+
     private void onDropdownChanged(int value)
     {
         Profile.IndexAvatar = value;
@@ -78,22 +92,17 @@ public sealed class PopupProfile : BasePopup
 
     private void ShowName() => tmpPlayerName.Text = $"{(Config.HeroSkin)Profile.IndexAvatar}";
 
-    private int LoadAllHeroes()
-    {
-        var heroes = Profile.ListHero.FindAll(hero => hero.isHave);
-        heroes.ForEach(hero => CollectionCards.AddHero(scrollView.Content, hero));
-        return heroes.Count;
-    }
+    private List<Action> LoadAllHeroes() => Profile.ListHero.FindAll(hero => hero.isHave)
+        .ConvertAll<Action>(hero => () => CollectionCards.AddHero(scrollView.Content, hero));
 
-    private int LoadAllWeapons()
+    private List<Action> LoadAllWeapons()
     {
         var weapons = WeaponCollection.Of(Profile);
-        weapons.ForEach(entry => CollectionCards.AddWeapon(scrollView.Content, entry.Weapon, entry.IsUsable));
         tmpRequire.SetActive(weapons.Exists(entry => !entry.IsUsable));
-        return weapons.Count;
+        return weapons.ConvertAll<Action>(entry => () => CollectionCards.AddWeapon(scrollView.Content, entry.Weapon, entry.IsUsable));
     }
 
-    private int LoadAllSkills()
+    private List<Action> LoadAllSkills()
     {
         int[] amounts =
         [
@@ -102,20 +111,15 @@ public sealed class PopupProfile : BasePopup
         ];
         List<(Sprite Icon, int Amount)> held = [.. spriteSkills.Zip(amounts)];
         held.RemoveAll(skill => skill.Amount <= 0);
-        held.ForEach(skill => CollectionCards.AddSkill(scrollView.Content, skill.Icon, skill.Amount));
-        return held.Count;
+        return held.ConvertAll<Action>(skill => () => CollectionCards.AddSkill(scrollView.Content, skill.Icon, skill.Amount));
     }
 
     /// <summary>Fills up the row that the cards end in, and sizes the list to end with it.</summary>
-    private void CreateEmptySlot(int cards)
+    private IEnumerable<Action> CreateEmptySlot(int cards)
     {
         var slots = Math.Max(LeastSlots, (cards / Columns + 1) * Columns);
         var template = Node.FindDeepChilds("EmptySlot").Owner;
-        for (var i = cards; i < slots + SpareSlots; i++)
-        {
-            template.Copy(scrollView.Content).SetActive(true);
-        }
-
         scrollView.Content.Size = scrollView.Content.Size with { Y = Margins + slots / Columns * RowPitch };
+        return Enumerable.Repeat<Action>(() => template.Copy(scrollView.Content).SetActive(true), slots + SpareSlots - cards);
     }
 }
