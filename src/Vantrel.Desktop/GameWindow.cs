@@ -69,7 +69,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
 
         game.Runtime.Step();
-        speaker?.Feed();
+        speaker?.Feed(stallAhead: Scenes.IsAboutToLoad);
         if (events.IsMinimised)
         {
             SuppressDraw();

@@ -15,6 +15,9 @@ public sealed class Speaker : IDisposable
     private const float GrowthWhenDry = 3;
     private const float ShrinkPerBuffer = 0.004f;
 
+    // Half a second, which outlasts the loading of a scene.
+    private const int QueueBeforeStall = 43;
+
     private readonly DynamicSoundEffectInstance device = new(ClipReader.Rate, AudioChannels.Stereo);
     private readonly System.Numerics.Vector2[] frames = new System.Numerics.Vector2[BufferFrames];
     private readonly byte[] bytes = new byte[BufferFrames * 2 * sizeof(short)];
@@ -39,7 +42,8 @@ public sealed class Speaker : IDisposable
     }
 
     /// <summary>Tops the device up. Call it once a frame, after the game has stepped.</summary>
-    public void Feed()
+    /// <param name="stallAhead">The next call will come late, so enough is queued to play on until then.</param>
+    public void Feed(bool stallAhead = false)
     {
         // Has the device drop what it has played; after a long step it would otherwise play that again.
         FrameworkDispatcher.Update();
@@ -48,7 +52,7 @@ public sealed class Speaker : IDisposable
             queue = Math.Min(LongestQueue, queue + GrowthWhenDry);
         }
 
-        while (device.PendingBufferCount < (int)queue)
+        while (device.PendingBufferCount < (stallAhead ? QueueBeforeStall : (int)queue))
         {
             Submit();
             queue = Math.Max(ShortestQueue, queue - ShrinkPerBuffer);

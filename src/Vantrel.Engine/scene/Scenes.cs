@@ -15,6 +15,9 @@ public static class Scenes
     /// <summary>The loaded scene's name; empty before the first.</summary>
     public static string Current => Run.Value.Name;
 
+    /// <summary>The next frame replaces the scene, and will take far longer than others.</summary>
+    public static bool IsAboutToLoad => Run.Value.Pending.Count > 0;
+
     public static IReadOnlyList<SceneObject> Roots => Runtime.Current.Stage.Roots;
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>

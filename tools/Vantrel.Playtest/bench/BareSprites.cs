@@ -5,7 +5,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Vantrel.Playtest;
 
-/// <summary>The yardstick for a whole frame: a picture's quads put through MonoGame's sprite batch, with no game behind them.</summary>
+/// <summary>The yardstick for a whole frame: its quads put through MonoGame's sprite batch, with no game behind them.</summary>
 internal sealed class BareSprites(GraphicsDevice device) : IDisposable
 {
     private readonly SpriteBatch batch = new(device);

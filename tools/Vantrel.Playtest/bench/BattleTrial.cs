@@ -38,8 +38,8 @@ internal sealed class BattleTrial : ITrial
             drawCalls = Math.Max(drawCalls, game.Draw().Batches.Length);
         }
 
-        return new Cost(
-            steps, drawCalls, GC.GetTotalAllocatedBytes(precise: true) - bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        return new Cost(steps, drawCalls, allocated, GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
     private sealed record Cost(Timings Steps, int DrawCalls, long Bytes, int FullCollections);

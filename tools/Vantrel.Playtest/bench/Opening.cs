@@ -49,7 +49,8 @@ internal sealed record Opening(string Name, Action<GameDriver> Approach, Action<
     private static Opening Panel(string name, SidePanelKey key) =>
         Call(name, AtHome, game => game.Find<HomeManager>().SidePanel.onOpen(key));
 
-    private static Opening Popup(string name, PopupKey key) => Call(name, AtHome, game => game.Find<HomeManager>().Popup.onOpen(key));
+    private static Opening Popup(string name, PopupKey key) =>
+        Call(name, AtHome, game => game.Find<HomeManager>().Popup.onOpen(key));
 
     private static Opening Call(string name, Action<GameDriver> approach, Action<GameDriver> open) =>
         new(name, approach, open + (game => game.Wait(Seconds)));

@@ -99,7 +99,8 @@ public sealed class PopupProfile : BasePopup
     {
         var weapons = WeaponCollection.Of(Profile);
         tmpRequire.SetActive(weapons.Exists(entry => !entry.IsUsable));
-        return weapons.ConvertAll<Action>(entry => () => CollectionCards.AddWeapon(scrollView.Content, entry.Weapon, entry.IsUsable));
+        return weapons.ConvertAll<Action>(entry =>
+            () => CollectionCards.AddWeapon(scrollView.Content, entry.Weapon, entry.IsUsable));
     }
 
     private List<Action> LoadAllSkills()
