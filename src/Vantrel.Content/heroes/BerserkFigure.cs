@@ -42,7 +42,7 @@ public static class BerserkFigure
 
     public static SceneObject Build()
     {
-        var aura = Hidden(Picture("CriticalFX", Sprite.Named("heroes/shared/aura"), default, order: -2));
+        var aura = Hidden(Picture("CriticalFX", Sprite.Named("heroes/shared/aura"), default, order: -2)).Scaled(1.4f);
         var cut = Joint("PosHit", Armoury.Melee.Grip + Armoury.Melee.Muzzle);
         var figure = Figure("Berserk", Shadow(default, aura), Joint("HpBar", new(0, 200)), Flames(), cut);
         figure.Add(new SkeletonView { Data = Skeleton(scale: 1), FirstAnimation = "Idle" });

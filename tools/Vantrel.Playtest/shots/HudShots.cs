@@ -21,6 +21,9 @@ public sealed class HudShots : IShotList
     [
         new("hud-beginner", game => Beginner(game).Wait(14)),
         new("hud-full-squad", game => Veteran(game).Press("btnX2Speed").WatchAd("btnWatch").Press("Slot1/Skill", 3)),
+        new("hud-ready-campaign", game => Veteran(game).Wait(21)),
+        new("hud-critical", game => Veteran(game).Press("btnCrit", 1)),
+        new("hud-ready-survival", game => Survivor(game).Wait(18)),
         new("hud-late-hurt", game => Hurt(game.EnterBattle("Campaign", SavedProfile.Late, played: 150).AwaitFighting().Wait(12))),
         new("hud-petrol-aim", game => Veteran(game).FingerDown(game.Reach("btnBomb")).FingerMove(new Vector2(760, 620)).Step(2)),
         new("hud-bombardment", game => Veteran(game).Wait(10).Press("btnBombardment", 2.1f)),

@@ -40,10 +40,9 @@ public static class CampaignHud
                 imgHurtEffect = hurt,
                 winUI = win,
                 loseUI = lose,
-                charSprite = [.. HeroSprites("portrait"), Sprite.Named("ui/hud/tapPortrait")],
-                skillSprite = [.. HeroSprites("skill"), Sprite.Named("icons/skills/autoTap")],
-                bgSkillSprite =
-                    [.. Enumerable.Repeat(Sprite.Named("ui/hud/heroSkill"), Config.SquadSize), Sprite.Named("ui/hud/adSkill")],
+                charSprite = Portraits(),
+                bgSkillSprite = SkillBacks(),
+                skillSprite = SkillIcons(),
                 globalSprite =
                     [.. Enum.GetValues<RewardKey>().Where(key => key >= RewardKey.HEALTH).Select(IconOf).Select(Sprite.Named)],
             },

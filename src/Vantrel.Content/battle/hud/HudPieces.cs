@@ -46,8 +46,8 @@ public static class HudPieces
     /// <summary>A hero's skill on a disc, under a shade that sweeps away as it cools down.</summary>
     public static SceneObject SkillDisc(float size, out ImageWidget back, out ImageWidget icon, out ImageWidget coolDown) =>
         Picture("BGSkill", "ui/hud/heroSkill",
-            Picture("SkillImg").Size(size * 0.68f).As(out icon),
-            Surface("SkillCoolDown", "ui/hud/dial").Fill(size * 0.05f).Tinted(Palette.Dim.WithAlpha(0.62f))
+            Picture("SkillImg").Size(size * 0.76f).As(out icon),
+            Surface("SkillCoolDown", "ui/hud/dial").Fill(size * 0.05f).Tinted(Palette.Dim.WithAlpha(0.55f))
                 .Set<ImageWidget>(dial => (dial.FillMethod, dial.FillAmount) = (FillMethod.Radial, 0)).As(out coolDown))
             .Size(size).As(out back);
 
@@ -57,9 +57,26 @@ public static class HudPieces
             Widget("Cut", new Mask(), Picture(name).Size(size.X).As(out image)).Fill(2).With(over),
             Surface("Window", "ui/hud/window")).Size(size.X, size.Y);
 
-    /// <summary>One sprite of each hero, by id.</summary>
-    public static Sprite[] HeroSprites(string part) =>
-        [.. Enum.GetNames<Config.HeroSkin>().Select(hero => Sprite.Named($"heroes/{hero.ToLowerInvariant()}/{part}"))];
+    /// <summary>Gives a skill's button the golden frame and the hint that show while the skill is ready.</summary>
+    public static SceneObject Cued(this SceneObject button)
+    {
+        var ready = Widget("Ready",
+            Highlight("Frame").Fill(-4),
+            Patch("Hint", Palette.Gold, Label("txtHint", "", 32).Fill(6, 0, 6, 0).As(out TextWidget hint))
+                .Size(120, 44).Bottom(20).Playing(Motions.Pulse)).Hidden();
+        button.With(ready, new SkillCue { ready = ready, txtHint = hint });
+
+        // The disc overlaps the frame, and stays on top of it.
+        button.Node.Find("BGSkill")!.SiblingIndex = ready.Node.SiblingIndex;
+        return button;
+    }
+
+    public static Sprite[] Portraits() => [.. HeroSprites("portrait"), Sprite.Named("ui/hud/tapPortrait")];
+
+    public static Sprite[] SkillIcons() => [.. HeroSprites("skill"), Sprite.Named("icons/skills/autoTap")];
+
+    public static Sprite[] SkillBacks() =>
+        [.. Enumerable.Repeat(Sprite.Named("ui/hud/heroSkill"), Config.SquadSize), Sprite.Named("ui/hud/adSkill")];
 
     /// <summary>The red at the screen's edges when the wall is hit.</summary>
     public static SceneObject HurtFlash() => Surface("HurtEffect", "ui/hud/hurt").Hidden();
@@ -73,6 +90,10 @@ public static class HudPieces
             plane = new Bombardment { posPlaneGlobalList = BombingPoints() },
             Drawing("Shadow", "field/bomber/shadow", DrawOrder.Aircraft - 1).At(-0.8f, -3.4f).Turned(-29).Scaled(0.8f),
             Drawing("Plane", "field/bomber/plane", DrawOrder.Aircraft).Turned(-29)).At(-18, 18);
+
+    /// <summary>One sprite of each hero, by id.</summary>
+    private static IEnumerable<Sprite> HeroSprites(string part) =>
+        Enum.GetNames<Config.HeroSkin>().Select(hero => Sprite.Named($"heroes/{hero.ToLowerInvariant()}/{part}"));
 
     /// <summary>A carpet round the wall. It falls from the last to the second: from left to right, as the plane flies.</summary>
     private static List<Vector3> BombingPoints() =>

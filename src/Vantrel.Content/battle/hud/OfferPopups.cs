@@ -28,16 +28,19 @@ public static class OfferPopups
                 Paragraph("Text", "An air drop! Open it for <color=yellow>gold and skills</color>, and maybe crystals.", 40)
                     .Size(660, 130).Top(615)).As(out SceneObject detail),
             Row("ContainRewarded", 14).Size(720, 230).Top(405).Scaled(1.14f).Hidden().As(out SceneNode cards),
-            RewardCards.Card("prefabItem", "icons/money/gold", 1, out _).Arriving(0.1f).Hidden().As(out SceneObject card),
+            RewardCards.Card("prefabItem", "icons/money/gold", 1, out _, "imgReward").Arriving(0.1f).Hidden()
+                .As(out SceneObject card),
             WatchButton().As(out ButtonWidget watch),
             Button("btnClaim", Tone.Buy, "CLAIM", 52).Size(420, 130).Bottom(105).As(out ButtonWidget claim),
             CloseButton("btnClose").As(out ButtonWidget close));
+        var title = popup.GetComponentInChildren<TextWidget>()!;
+        title.Owner.Name = "tmpTitle";
         return popup.Hidden().With(new PopupAirDrop
         {
             btnClose = close,
             btnWatch = watch,
             btnClaim = claim,
-            tmpTitle = popup.GetComponentInChildren<TextWidget>()!,
+            tmpTitle = title,
             objDetail = detail,
             prefabItem = card,
             ContainRewarded = cards,

@@ -9,9 +9,12 @@ public static class PillsPanel
             UpgradePanel.Sheet("UIPillsBG", "PILLS", UIPills.OpenHeight, out var back,
                 Counter("PillBG", "icons/money/pill", "Text").Top(122).As(out SceneObject counter),
                 Column("Rows", 14,
-                    Boost("SparePart", "icons/money/lid", "Double Lids", "x2 lids from the next km", icons, out var lids),
-                    Boost("HeadShot", "icons/skills/critical", "Head Shot", "Every hit is critical", icons, out var headShot),
-                    Boost("HeroesDmg", "icons/signs/power", "Heroes Damage", "Heroes deal x2 damage", icons, out var damage))
+                    Boost("SparePart", "SkillSparePart", "icons/money/lid",
+                        "Double Lids", "x2 lids from the next km", icons, out var lids),
+                    Boost("HeadShot", "SkillHeadShot", "icons/skills/critical",
+                        "Head Shot", "Every hit is critical", icons, out var headShot),
+                    Boost("HeroesDmg", "SkillHeroesDamage", "icons/signs/power",
+                        "Heroes Damage", "Heroes deal x2 damage", icons, out var damage))
                     .Size(1000, 530).Top(440)),
             panel = new UIPills
             {
@@ -19,13 +22,13 @@ public static class PillsPanel
                 glow = tab.Node.Find("Glow")!.Owner,
                 btnBack = back,
                 txtPills = counter.GetComponentInChildren<TextWidget>()!,
-                sparePart = lids,
-                headShot = headShot,
-                heroesDamage = damage,
+                btnSparePart = lids,
+                btnHeadShot = headShot,
+                btnHeroesDmg = damage,
             });
 
     private static SceneObject Boost(
-        string name, string icon, string title, string effect, SceneObject icons, out PillBoost boost)
+        string name, string iconName, string icon, string title, string effect, SceneObject icons, out ButtonWidget buy)
     {
         var row = Well(name,
             Patch("Back", Palette.Slate, Icon(icon, 100)).Size(136).Left(84),
@@ -34,12 +37,12 @@ public static class PillsPanel
             Icon("icons/signs/clock", 52, "Clock").Right(345, 30),
             Label("txtTime", "", 36).Wide(130).Right(345, -32).As(out TextWidget panelTime),
             PriceButton("Btn", Tone.Buy, "icons/money/pill", $"{PillBoost.Price}", 42).Size(250, 124).Right(143)
-                .As(out ButtonWidget buy));
+                .As(out buy));
         icons.With(
-            Well($"Skill{name}",
+            Well(iconName,
                 Icon(icon, 68).At(0, 4).Playing(Motions.Pulse),
                 Label("txtTime", "", 34).Wide(100).Bottom(2).Tinted(Palette.Green).As(out TextWidget time),
-                boost = new PillBoost { btnBuy = buy, txtPanelTime = panelTime, txtTime = time }).Size(100).Hidden());
+                new PillBoost { txtPanelTime = panelTime, txtTime = time }).Size(100).Hidden());
         return row.Size(1000, 166);
     }
 }

@@ -3,11 +3,11 @@ namespace Vantrel.Content;
 /// <summary>How a battle's screens show what they pay.</summary>
 public static class RewardCards
 {
-    /// <summary>A framed icon over its amount: "icon", "Border" and "txtAmount". The rank gives its colour.</summary>
-    public static SceneObject Card(string name, string icon, int rank, out TextWidget amount) =>
+    /// <summary>A framed icon over its amount: the icon, "Border" and "txtAmount". The rank gives its colour.</summary>
+    public static SceneObject Card(string name, string icon, int rank, out TextWidget amount, string iconName = "icon") =>
         Surface(name, $"home/ranks/back{rank}",
             Glow("Glow", Color.White.WithAlpha(0.45f), 170).At(0, 26),
-            Icon(icon, 116, "icon").At(0, 26),
+            Icon(icon, 116, iconName).At(0, 26),
             Surface("Border", $"home/ranks/frame{rank}"),
             Label("txtAmount", "1", 42).Wide(150).Bottom(54).As(out amount)).Size(190, 230);
 

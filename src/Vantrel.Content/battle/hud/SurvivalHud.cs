@@ -48,8 +48,12 @@ public static class SurvivalHud
                 imgHurtEffect = hurt,
                 uiUpgrade = upgrade,
                 uiPills = pills,
-                charSprite = HeroSprites("portrait"),
-                skillSprite = HeroSprites("skill"),
+                skillSparePart = boosts.Node.FindDeepChilds<PillBoost>("SkillSparePart"),
+                skillHeadShot = boosts.Node.FindDeepChilds<PillBoost>("SkillHeadShot"),
+                skillHeroesDamage = boosts.Node.FindDeepChilds<PillBoost>("SkillHeroesDamage"),
+                charSprite = Portraits(),
+                bgSkillSprite = SkillBacks(),
+                skillSprite = SkillIcons(),
             },
             skills);
     }
@@ -80,12 +84,14 @@ public static class SurvivalHud
                 Widget("Skill",
                     new ButtonSkill(),
                     Portrait("CharImg", new Vector2(116), out var portrait).Left(69),
-                    SkillDisc(108, out _, out var icon, out var coolDown).Right(62)).As(out ButtonSkill skill))
+                    SkillDisc(108, out var back, out var icon, out var coolDown).Right(62))
+                    .Cued().As(out ButtonSkill skill))
                 .Hidden().As(out SceneObject filled),
             new SlotSurvival
             {
                 soldierContain = filled,
                 charImg = portrait,
+                bgSkillImg = back,
                 skillImg = icon,
                 cooldownSkillImg = coolDown,
                 useSkillBtn = skill,

@@ -42,12 +42,15 @@ public static class UpgradePanel
 
     private static SceneObject HeroRow(int number) =>
         Well($"Row{number}",
-            HudPieces.Portrait("ImgIconChar", new Vector2(176), out var portrait).Left(104)
-                .With(Label("txtLevel", "1", 38).AlignedLeft().Wide(150).Pivoted(0, 0.5f).BottomLeft(16, 30)
-                    .As(out TextWidget level)),
+            Widget("ImgIconFG",
+                HudPieces.Portrait("ImgIconChar", new Vector2(176), out var portrait),
+                Label("txtLevel", "1", 38).AlignedLeft().Wide(150).Pivoted(0, 0.5f).BottomLeft(16, 30).As(out TextWidget level))
+                .Size(176).Left(104),
             Label("txtNameChar", "", 42).AlignedLeft().Wide(230).TopLeft(330, 44).As(out TextWidget name),
             Label("txtAtkChar", "", 36).AlignedRight().Wide(270).TopLeft(580, 44).Tinted(Palette.Gold).As(out TextWidget attack),
             Patch("ImgWeaponBG", Palette.Slate,
+                Picture("ImgShadowWeapon").Size(160, 84).Left(100, -6).Tinted(Palette.Dim.WithAlpha(0.4f))
+                    .As(out ImageWidget weaponShadow),
                 Picture("ImgWeapon").Size(160, 84).Left(96).As(out ImageWidget weapon),
                 Label("txtNameWeapon", "", 32).AlignedLeft().Wide(300).Right(162, 21).As(out TextWidget weaponName),
                 Label("txtDamageWeapon", "", SmallText).AlignedLeft().Wide(300).Right(162, -21).Tinted(Palette.Muted)
@@ -64,6 +67,7 @@ public static class UpgradePanel
                 txtNameChar = name,
                 txtAtkChar = attack,
                 imgWeapon = weapon,
+                imgShadowWeapon = weaponShadow,
                 txtNameWeapon = weaponName,
                 txtDmgWeapon = weaponDamage,
                 txtPriceUpgrade = price,

@@ -15,6 +15,9 @@ public abstract class BaseUIManager : Component
     /// <summary>For whoever tests the spot that a skill is aimed at.</summary>
     public readonly Area?[] resultOverlapPlayers = new Area?[2];
 
+    /// <summary>Portraits and skill icons by hero id, skill backgrounds by slot; the last of each is the tap unit's.</summary>
+    public required Sprite[] charSprite, bgSkillSprite, skillSprite;
+
     public required SceneNode m_Canvas;
     public required SceneNode poolTextDamage;
     public required ImageWidget imgHurtEffect;
@@ -42,6 +45,10 @@ public abstract class BaseUIManager : Component
     public BattlePace Pace { get; } = new();
 
     public bool isX2Speed => Pace.IsDoubled;
+
+    public UnitBase tapUnit { get; private set; } = null!;
+
+    public static T GetHero<T>(int index) where T : Component => BaseGameControl.instance.unitTeam1List[index].Require<T>();
 
     public void UpdateHpBar(BigValue hp, float fillAmount)
     {
@@ -90,6 +97,13 @@ public abstract class BaseUIManager : Component
         Pace.Release(popup);
     }
 
+    /// <summary>Plays a panel's closing animation, if it has one, and then hides it.</summary>
+    public void BackButton(SceneObject panel, Callback? onGone = null)
+    {
+        panel.GetComponentInChildren<Animator>()?.SetTrigger(PausingPanel.ClosingTrigger);
+        StartRoutine(turnOffPanel(panel, onGone));
+    }
+
     public void StartX2Speed()
     {
         Pace.IsDoubled = true;
@@ -117,9 +131,13 @@ public abstract class BaseUIManager : Component
 
     public static string CountdownText(TimeSpan left) => $"{left.Minutes:d2}:{left.Seconds:d2}";
 
-    /// <summary>Gives a hero's skill its button: grenades are aimed, all else goes off on a click.</summary>
-    protected static void BindHeroSkill(ButtonSkill button, StaticUnit hero)
+    /// <summary>Gives a hero's skill its button and its dial: grenades are aimed, all else goes off on a click.</summary>
+    protected static void BindHeroSkill(int index, ButtonSkill button, ImageWidget coolDown)
     {
+        var hero = GetHero<StaticUnit>(index);
+        hero.coolDownImg = coolDown;
+        coolDown.FillAmount = 1;
+        button.Require<SkillCue>().Follow(hero, hero is PistonUnit ? "DRAG" : "TAP");
         if (hero is PistonUnit thrower)
         {
             button.onDown += thrower.UseSkill;
@@ -146,6 +164,7 @@ public abstract class BaseUIManager : Component
         textHpEnemy = topUI.FindDeepChilds<TextWidget>("TextHpEnemy");
         btnX2Speed = topUI.FindDeepChilds<ButtonWidget>("btnX2Speed");
         btnX2Speed.SetAction(X2SpeedOnClicked);
+        tapUnit = Scenes.Require("TapUnit").Require<UnitBase>();
     }
 
     /// <summary>Shows a popup over the dimmed and frozen battle.</summary>
@@ -176,6 +195,13 @@ public abstract class BaseUIManager : Component
         btnX2Speed.Node.FindDeepChilds("tmpCountdown").onDeactive();
         Pace.IsDoubled = false;
         blurUI.SetActive(true);
+    }
+
+    private static IEnumerator<Wait> turnOffPanel(SceneObject panel, Callback? onGone)
+    {
+        yield return Wait.Seconds(PausingPanel.ClosingSeconds);
+        panel.SetActive(false);
+        onGone?.Invoke();
     }
 
     /// <summary>Locks a boost's button, with a countdown on it, for as long as the boost runs.</summary>

@@ -91,9 +91,9 @@ public abstract class UnitBase : Component, IHealth
     public virtual void Die() { }
 
     /// <summary>That unit's detector now holds this one.</summary>
-    public virtual void AddEnemyWhenBouncingEnter(UnitBase unit) { }
+    public virtual void AddEnemyWhenBouncingEnter(UnitBase unit) => receiveEnemyBouncingList.Add(unit);
 
-    public virtual void RemoveEnemyWhenBouncingExit(UnitBase unit) { }
+    public virtual void RemoveEnemyWhenBouncingExit(UnitBase unit) => receiveEnemyBouncingList.Remove(unit);
 
     /// <summary>The routine that ends its life, such as an enemy's return to its pool.</summary>
     public virtual IEnumerator<Wait> Reset()

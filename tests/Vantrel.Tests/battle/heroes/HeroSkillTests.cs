@@ -72,5 +72,28 @@ public sealed class HeroSkillTests : IDisposable
         Assert.False(ControlCamera.instance!.isLockCamera);
     }
 
+    [Fact]
+    public void AFingerThatCameDownDuringTheCoolDownThrowsNothingUnseen()
+    {
+        var hero = new ShootingRange(game, [(Riddle, 0)]).Hero;
+        var spot = game.OnCanvas(new Vector2(0, 5));
+        game.FingerDown(game.Reach("Skill")).WaitUntil(() => hero.IsSkillReady, 30).FingerMove(spot).FingerUp(spot);
+
+        Assert.True(hero.IsSkillReady);
+    }
+
+    [Fact]
+    public void BerserkWearsTheCriticalAuraWhileTheBoostLasts()
+    {
+        game.Load(SavedProfile.Bare with { Level = 41, Skills = 1 });
+        var hero = new ShootingRange(game, [(Berserk, 0)]).Hero;
+        var aura = hero.FindDeepChilds<SpriteView>("CriticalFX");
+        game.Press("btnCrit", 9);
+        Assert.Equal((true, 1, 100), (aura.IsLive, aura.Color.A, hero.ratioCrit));
+
+        game.Wait(2.5f);
+        Assert.Equal((false, 0), (aura.IsLive, hero.ratioCrit));
+    }
+
     private static double HealthOf(DynamicUnit[] dummies) => dummies.Sum(dummy => (double)dummy.currentHealth);
 }

@@ -76,7 +76,13 @@ public sealed class CampaignHudTests : IDisposable
         game.EnterBattle(scene, SavedProfile.Middle, played: 60).AwaitFighting();
         HealthLand.instance.currentHealth = HealthLand.instance.baseHealth = 1e9;
         var (jackal, riddle) = (game.Find<ImageWidget>("Slot1/SkillCoolDown"), game.Find<ImageWidget>("Slot2/SkillCoolDown"));
-        game.WaitUntil(() => jackal.FillAmount == 0 && riddle.FillAmount == 0, 60).Press("Slot1/Skill", 0.1f);
+        Assert.False(game.Sees("Slot1/Ready"));
+
+        game.WaitUntil(() => jackal.FillAmount == 0 && riddle.FillAmount == 0, 60).Step();
+        Assert.Equal(("TAP", "DRAG"), (game.Read("Slot1/txtHint"), game.Read("Slot2/txtHint")));
+
+        game.Press("Slot1/Skill", 0.1f);
+        Assert.Equal((false, true), (game.Sees("Slot1/Ready"), game.Sees("Slot2/Ready")));
         Assert.Equal((true, false), (jackal.FillAmount > 0.5f, riddle.FillAmount > 0.5f));
 
         game.Drag(game.Reach("Slot2/Skill"), game.OnCanvas(new Vector2(0, 5))).Wait(0.1f);

@@ -8,6 +8,9 @@ public sealed class GlobalSkillTests : IDisposable
 
     private static HealthLand Wall => HealthLand.instance;
 
+    private static IEnumerable<SoundSource> Voices =>
+        Korvex.Audios.AudioManager.Holder.GetComponentsInChildren<SoundSource>().Where(voice => voice.IsPlaying);
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -105,6 +108,22 @@ public sealed class GlobalSkillTests : IDisposable
         Assert.Equal("1", game.Pref("pref_skill_electric_jack"));
     }
 
+    [Theory]
+    [InlineData("Campaign", "btnElectric")]
+    [InlineData("Survival", "BtnBox")]
+    public void Going_home_during_the_lightning_silences_it_and_still_changes_the_music(string scene, string button)
+    {
+        Enter(scene).Press(button, 0.1f);
+        Assert.True(IsHeard(AudioKey.SKILL_ELECTRIC));
+
+        game.Press("SettingButton").Press("BtnHome", 0).WaitForScene(GameDriver.HomeScene);
+        Assert.False(IsHeard(AudioKey.SKILL_ELECTRIC));
+
+        game.Wait(3);
+        Assert.True(IsHeard(AudioKey.MUSIC_MAIN) != IsHeard(AudioKey.MUSIC_EXTRA));
+        Assert.Single(Voices, voice => voice.Loop);
+    }
+
     [Fact]
     public void Passing_a_level_unlocks_its_skill_with_one_free_use_and_the_rest_say_what_they_need()
     {
@@ -116,6 +135,8 @@ public sealed class GlobalSkillTests : IDisposable
         game.Press("SkillBombardment/btnLock");
         Assert.Equal(("Bombardment", "*Require pass level 15"), (game.Read("tmpName"), game.Read("tmpRequire")));
     }
+
+    private static bool IsHeard(string clip) => Voices.Any(voice => voice.Clip == Resources.Require<SoundClip>(clip));
 
     private GameDriver Enter(string scene, int uses = 2) =>
         game.EnterBattle(scene, level: 41, uses: uses).AwaitFighting().Wait(2);

@@ -47,6 +47,25 @@ public sealed class SurvivalHudTests : IDisposable
     }
 
     [Fact]
+    public void A_level_bought_during_the_damage_boost_stays_doubled_and_mends_the_wall()
+    {
+        game.Set(Config.LID, "1e6").Set(Config.PILL, 100).EnterBattle("Survival", level: 41).AwaitFighting();
+        var (damage, health) = (Hero.baseDamage, Hero.baseHealth);
+        HealthLand.instance.TakeDamageRange(health / 2, false);
+        game.Press("PillsBtn").Press("HeroesDmg/Btn").Press("UpgradeBtn").Press("Row1/Btn", 0);
+
+        Assert.True(Hero.baseDamage > damage);
+        Assert.Equal((Hero.baseDamage * 2, $"ATK : {Hero.baseDamage}"), (Hero.currentDamage, game.Read("Row1/txtAtkChar")));
+        Assert.Equal($"{health + Hero.heroTable.healthUpdatePerLevel}", game.Read("TextHpPlayer"));
+
+        var bought = Hero.baseDamage;
+        game.Away().Open("Survival").Step();
+        Assert.Equal(bought, Hero.currentDamage);
+        game.Away().Open("Campaign").Step();
+        Assert.Equal(damage, Hero.currentDamage);
+    }
+
+    [Fact]
     public void A_panel_opened_again_while_it_is_closing_stays_open()
     {
         game.EnterBattle("Survival", level: 41).Press("UpgradeBtn").Press("PillsBtn", 0.1f).Press("UpgradeBtn");
@@ -67,7 +86,8 @@ public sealed class SurvivalHudTests : IDisposable
     [Fact]
     public void A_boosted_run_goes_past_a_boss_and_a_scroll_then_falls_and_skips_ahead()
     {
-        game.Set(Config.KILOMETRE, 9).Set(Config.LID, "1e6").Set(Config.PILL, 300).EnterBattle("Survival", SavedProfile.Late, 150);
+        game.Set(Config.KILOMETRE, 9).Set(Config.LID, "1e6").Set(Config.PILL, 300);
+        game.EnterBattle("Survival", SavedProfile.Late, 150);
         game.Press("UpgradeBtn").Press("Row1/Btn").Press("PillsBtn");
         game.Press("SparePart/Btn").Press("HeadShot/Btn").Press("HeroesDmg/Btn").Press("UIPills/BtnBack");
         game.WaitUntil(() => BaseGameControl.instance.unitTeam2List.Exists(enemy => enemy is BossUnit), 300);

@@ -23,6 +23,18 @@ public abstract class ResultScreen : Component
         MyApplication.AdManager.ShowBannerAd();
     }
 
+    public static void NextStageButton()
+    {
+        MySceneManager.Load("Campaign");
+        MyApplication.AdManager.ShowInterstitialAd();
+    }
+
+    public static void BarrackButton()
+    {
+        HomeTrip.Begin();
+        MyApplication.AdManager.ShowInterstitialAd();
+    }
+
     protected static int ActNumber(int level) => Config.ActOf(level) + 1;
 
     /// <summary>Pays, saves and logs what the battle came to.</summary>
@@ -32,17 +44,5 @@ public abstract class ResultScreen : Component
     {
         nextStageBtn.SetAction(NextStageButton);
         barrackBtn.SetAction(BarrackButton);
-    }
-
-    private static void NextStageButton()
-    {
-        MySceneManager.Load("Campaign");
-        MyApplication.AdManager.ShowInterstitialAd();
-    }
-
-    private static void BarrackButton()
-    {
-        HomeTrip.Begin();
-        MyApplication.AdManager.ShowInterstitialAd();
     }
 }

@@ -48,19 +48,7 @@ public sealed class SlotUI : Component
 
     public void ChangeFormButton() => updateLevelHeroBtn.Interactable = IsAffordable;
 
-    protected override void OnCreate() => SetSkillVisible(false);
-
-    private void Fill(Index character, Index place, Callback levelUp)
-    {
-        charImg.Sprite = Hud.charSprite[character];
-        skillImg.Sprite = Hud.skillSprite[character];
-        bgSkillImg.Sprite = Hud.bgSkillSprite[place];
-        updateLevelHeroBtn.SetAction(levelUp);
-        nullContain.SetActive(false);
-        soldierContain.SetActive(true);
-    }
-
-    private void UpdateButton()
+    public void UpdateButton()
     {
         if (!IsAffordable)
         {
@@ -82,6 +70,34 @@ public sealed class SlotUI : Component
         }
     }
 
+    public void UpdateButtonTap(HeroTable table)
+    {
+        if (IsAffordable)
+        {
+            Hud.gold -= baseGold;
+            TapLevel.Current = level + 1;
+            SetTapLevel(table, level + 1);
+            Celebrate();
+        }
+    }
+
+    protected override void OnCreate() => SetSkillVisible(false);
+
+    private void Fill(Index character, Index place, Callback levelUp)
+    {
+        charImg.Sprite = Hud.charSprite[character];
+        skillImg.Sprite = Hud.skillSprite[character];
+        bgSkillImg.Sprite = Hud.bgSkillSprite[place];
+        updateLevelHeroBtn.SetAction(levelUp);
+        OnOffSlot(true);
+    }
+
+    private void OnOffSlot(bool isFilled)
+    {
+        nullContain.SetActive(!isFilled);
+        soldierContain.SetActive(isFilled);
+    }
+
     private void RaiseHero()
     {
         unit.levelSoldier++;
@@ -91,17 +107,6 @@ public sealed class SlotUI : Component
         HealthLand.instance.UpdateHealth();
         Profile.ListHero[unit.characterId].SetLevelHero(1);
         Profile.SaveJsonDataHero(Profile.ListHero);
-    }
-
-    private void UpdateButtonTap(HeroTable table)
-    {
-        if (IsAffordable)
-        {
-            Hud.gold -= baseGold;
-            TapLevel.Current = level + 1;
-            SetTapLevel(table, level + 1);
-            Celebrate();
-        }
     }
 
     private void SetTapLevel(HeroTable table, int tapLevel)

@@ -39,25 +39,7 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
         FirebaseLogEvent.onWatchAds("First Air");
     }
 
-    protected override void OnCreate()
-    {
-        btnFirstAir.SetAction(Open);
-        btnBack.SetAction(BackButton);
-        btnClaim.SetAction(() => ClaimButton(isExtra: false));
-        btnExtraClaim.SetAction(WatchForExtra);
-    }
-
-    protected override void OnFirstFrame()
-    {
-        var level = ((GameController)BaseGameControl.instance).levelGame;
-        (gold, part) = (level.levelGold, level.part);
-        (txtGold.Text, txtPart.Text) = ($"{gold}", $"{part}");
-        (txtExtraGold.Text, txtExtraPart.Text) = ($"{gold * ExtraFactor}", $"{part * ExtraFactor}");
-        ReloadRewards();
-        LoadFirstAir();
-    }
-
-    private void LoadFirstAir()
+    public void LoadFirstAir()
     {
         var seconds = TimerHelper.GetInterval(PrefsKey.PREF_FIRST_AIR, CoolDownSeconds);
         ShowReady(seconds <= 0);
@@ -67,27 +49,13 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
         }
     }
 
-    private void ShowTimeLeft(TimeSpan left) => tmpFirstAirCountdown.Text = BaseUIManager.CountdownText(left);
-
-    private void ShowReady(bool isReady)
-    {
-        btnFirstAir.Interactable = isReady;
-        tmpFirstAirCountdown.SetActive(!isReady);
-    }
-
-    private void ReloadRewards()
+    public void ReloadRewards()
     {
         skillKey = SkillStock.DrawReward();
         imgExtraSkill.Sprite = Hud.SkillIcon(skillKey);
     }
 
-    private void WatchForExtra()
-    {
-        AllowClaims(false);
-        this.OfferRewardedAd();
-    }
-
-    private void ClaimButton(bool isExtra)
+    public void ClaimButton(bool isExtra)
     {
         var factor = isExtra ? ExtraFactor : 1;
         AllowClaims(false);
@@ -103,6 +71,37 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
         TimerHelper.Reset(PrefsKey.PREF_FIRST_AIR, CoolDownSeconds);
         LoadFirstAir();
         BackButton();
+    }
+
+    protected override void OnCreate()
+    {
+        btnBack.SetAction(BackButton);
+        btnClaim.SetAction(() => ClaimButton(isExtra: false));
+        btnExtraClaim.SetAction(WatchForExtra);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var level = ((GameController)BaseGameControl.instance).levelGame;
+        (gold, part) = (level.levelGold, level.part);
+        (txtGold.Text, txtPart.Text) = ($"{gold}", $"{part}");
+        (txtExtraGold.Text, txtExtraPart.Text) = ($"{gold * ExtraFactor}", $"{part * ExtraFactor}");
+        ReloadRewards();
+        LoadFirstAir();
+    }
+
+    private void ShowTimeLeft(TimeSpan left) => tmpFirstAirCountdown.Text = BaseUIManager.CountdownText(left);
+
+    private void ShowReady(bool isReady)
+    {
+        btnFirstAir.Interactable = isReady;
+        tmpFirstAirCountdown.SetActive(!isReady);
+    }
+
+    private void WatchForExtra()
+    {
+        AllowClaims(false);
+        this.OfferRewardedAd();
     }
 
     private void AllowClaims(bool allowed) => btnClaim.Interactable = btnExtraClaim.Interactable = allowed;

@@ -7,9 +7,6 @@ public sealed class UIManager : BaseUIManager
 {
     public const int AutoTapSeconds = 90;
 
-    /// <summary>Portraits and skill icons by hero id, skill backgrounds by slot; the last of each is the tap unit's.</summary>
-    public required Sprite[] charSprite, bgSkillSprite, skillSprite;
-
     /// <summary>The global skills' icons, from health on.</summary>
     public required Sprite[] globalSprite;
 
@@ -39,8 +36,6 @@ public sealed class UIManager : BaseUIManager
     /// <summary>What this battle's kills have paid.</summary>
     public BigValue goldInGame { get; private set; }
 
-    public UnitBase tapUnit { get; private set; } = null!;
-
     /// <summary>The win screen's way home, which the tutorial points at.</summary>
     public ButtonWidget BtnHome => winUI.barrackBtn;
 
@@ -65,16 +60,38 @@ public sealed class UIManager : BaseUIManager
 
     public override void StartAutoTap() => StartAutoTap(AutoTapSeconds);
 
+    public void FirstAirOnClicked() => mainUI.FindDeepChilds<UIFirstAir>("UIFirstAir").Open();
+
     public void ShowWinUI() => ShowResult(winUI);
 
     public void ShowLoseUI() => ShowResult(loseUI);
+
+    public void LoadUI()
+    {
+        foreach (var (i, hero) in BaseGameControl.instance.unitTeam1List.Index())
+        {
+            var slot = slotUIArr[i].SetSlotIndex(i).SetUpSlot(hero);
+            if (hero is BerserkerUnit)
+            {
+                hero.blurMeleeSoldierDieImg = slot.blurMeleeSoldierDieImg;
+            }
+
+            BindHeroSkill(i, slot.useSkillBtn, slot.cooldownSkillImg);
+        }
+
+        var tapSlot = slotUIArr[^1];
+        tapSlot.SetUpAutoClick(HeroTable.TapUnit, TapLevel.Current);
+        tapSlot.SetSkillVisible(true);
+        btnAutoTap = tapSlot.useSkillBtn;
+        btnAutoTap.SetAction(AutoTapOnClicked);
+    }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         textCoinGame = topUI.FindDeepChilds<TextWidget>("TextCoinGame");
         slotUIArr = [.. botUI.Owner.GetComponentsInChildren<SlotUI>()];
-        tapUnit = Scenes.Require("TapUnit").Require<UnitBase>();
+        topUI.FindDeepChilds<ButtonWidget>("BtnGift").SetAction(FirstAirOnClicked);
         topUI.FindDeepChilds<ButtonWidget>("SettingButton").SetAction(mainUI.FindDeepChilds<UIPause>("UIPause").Open);
         foreach (var skillLock in middleUI.Owner.GetComponentsInChildren<SkillLock>())
         {
@@ -88,27 +105,6 @@ public sealed class UIManager : BaseUIManager
         topUI.FindDeepChilds<TextWidget>("LevelText").Text = $"Level {InstanceGM.currentLevel}";
         OnUpdateCoinText();
         MyApplication.AdManager.HideBannerAd();
-    }
-
-    private void LoadUI()
-    {
-        foreach (var (i, hero) in BaseGameControl.instance.unitTeam1List.Index())
-        {
-            var slot = slotUIArr[i].SetSlotIndex(i).SetUpSlot(hero);
-            hero.coolDownImg = slot.cooldownSkillImg;
-            if (hero is BerserkerUnit)
-            {
-                hero.blurMeleeSoldierDieImg = slot.blurMeleeSoldierDieImg;
-            }
-
-            BindHeroSkill(slot.useSkillBtn, hero);
-        }
-
-        var tapSlot = slotUIArr[^1];
-        tapSlot.SetUpAutoClick(HeroTable.TapUnit, TapLevel.Current);
-        tapSlot.SetSkillVisible(true);
-        btnAutoTap = tapSlot.useSkillBtn;
-        btnAutoTap.SetAction(AutoTapOnClicked);
     }
 
     private void ShowResult(ResultScreen screen)

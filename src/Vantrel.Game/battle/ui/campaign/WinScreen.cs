@@ -12,6 +12,8 @@ public sealed class WinScreen : ResultScreen, IAdCallback
     public required ImageWidget iconSkill;
     public required ButtonWidget btnX2Gold;
 
+    public void WatchX2GoldOnClicked() => this.OfferRewardedAd();
+
     public void OnUserEarnedReward(object sender)
     {
         textCoinCollect.Text = (goldInGame * AdGoldFactor).ToString();
@@ -23,10 +25,22 @@ public sealed class WinScreen : ResultScreen, IAdCallback
         FirebaseLogEvent.onWatchAds("x2 Gold");
     }
 
+    public void UpdateE99Game(int e99)
+    {
+        Profile.E99 = Profile.e99 + e99;
+        textE99Collect.Text = $"{e99}";
+    }
+
+    public void UpdatePartGame(int part)
+    {
+        Profile.Sparepart = Profile.sparepart + part;
+        textPartCollect.Text = ((BigValue)part).ToString();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        btnX2Gold.SetAction(this.OfferRewardedAd);
+        btnX2Gold.SetAction(WatchX2GoldOnClicked);
     }
 
     protected override void Conclude()
@@ -76,18 +90,6 @@ public sealed class WinScreen : ResultScreen, IAdCallback
             iconSkill.Sprite = UIManager.Instance.SkillIcon(skill);
             rewardSkill.SetActive(true);
         }
-    }
-
-    private void UpdateE99Game(int e99)
-    {
-        Profile.E99 = Profile.e99 + e99;
-        textE99Collect.Text = $"{e99}";
-    }
-
-    private void UpdatePartGame(int part)
-    {
-        Profile.Sparepart = Profile.sparepart + part;
-        textPartCollect.Text = ((BigValue)part).ToString();
     }
 
     private void GrantBtag(float healthPercent)

@@ -22,18 +22,9 @@ public abstract class PausingPanel : Component
     {
         if (!IsClosing)
         {
-            Panel.GetComponentInChildren<Animator>()?.SetTrigger(ClosingTrigger);
+            IsClosing = true;
             BaseUIManager.instance.Pace.Release(Panel);
-            StartRoutine(turnOffPanel());
+            BaseUIManager.instance.BackButton(Panel, onGone: () => IsClosing = BaseGameControl.instance.isPause = false);
         }
-    }
-
-    private IEnumerator<Wait> turnOffPanel()
-    {
-        IsClosing = true;
-        yield return Wait.Seconds(ClosingSeconds);
-        IsClosing = false;
-        Panel.SetActive(false);
-        BaseGameControl.instance.isPause = false;
     }
 }

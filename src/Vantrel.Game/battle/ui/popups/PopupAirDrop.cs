@@ -40,11 +40,16 @@ public sealed class PopupAirDrop() : RewardedPopup("Air drop")
     private void SetItem(RewardKey kind, int amount)
     {
         Profile.ReceiveByKey(kind, amount);
+        AddItem(amount, ItemTypes[kind]);
+    }
+
+    private void AddItem(int amount, RankPrototype look)
+    {
         var card = prefabItem.Copy(ContainRewarded);
         card.Node.FindDeepChilds<TextWidget>("txtAmount").Text = $"x{amount}";
-        card.Node.FindDeepChilds<ImageWidget>("icon").Sprite = ItemTypes[kind].BackIcon;
-        card.Node.FindDeepChilds<ImageWidget>("Border").Sprite = ItemTypes[kind].Border;
-        card.Require<ImageWidget>().Sprite = ItemTypes[kind].Background;
+        card.Node.FindDeepChilds<ImageWidget>("imgReward").Sprite = look.BackIcon;
+        card.Node.FindDeepChilds<ImageWidget>("Border").Sprite = look.Border;
+        card.Require<ImageWidget>().Sprite = look.Background;
         card.SetActive(true);
     }
 

@@ -10,6 +10,13 @@ public sealed class UIPause : PausingPanel
 
     private static GameManager Profile => GameManager.Instance;
 
+    public void ChangeButton(ButtonWidget button, bool isOn)
+    {
+        button.Image.Sprite = isOn ? faceOn : faceOff;
+        button.Image.Color = isOn ? Color.White : disableButtonColor;
+        button.SetText(isOn ? "ON" : "OFF");
+    }
+
     protected override void OnCreate()
     {
         btnBack.SetAction(BackButton);
@@ -52,12 +59,5 @@ public sealed class UIPause : PausingPanel
             store(isOn);
             ChangeButton(button, isOn);
         });
-    }
-
-    private void ChangeButton(ButtonWidget button, bool isOn)
-    {
-        button.Image.Sprite = isOn ? faceOn : faceOff;
-        button.Image.Color = isOn ? Color.White : disableButtonColor;
-        button.SetText(isOn ? "ON" : "OFF");
     }
 }

@@ -18,9 +18,12 @@ public sealed class Bombardment : Component
     /// <param name="damage">Asked anew for each bomb.</param>
     public void Fly(Func<BigValue> damage, Callback onGone)
     {
-        this.DOMove(FlightStart, FlightEnd).SetDuration(FlightSeconds).OnComplete(onGone).Play();
+        AnimPlaneGlobal(onGone);
         StartRoutine(EffectPlaneGlobal(damage));
     }
+
+    private void AnimPlaneGlobal(Callback onGone) =>
+        this.DOMove(FlightStart, FlightEnd).SetDuration(FlightSeconds).OnComplete(onGone).Play();
 
     private IEnumerator<Wait> EffectPlaneGlobal(Func<BigValue> damage)
     {

@@ -16,6 +16,25 @@ public sealed class CampaignSkills : GlobalSkills
         btnBoxGlobal.Interactable &= audioLightning is null;
     }
 
+    /// <summary>The jeep car is only counted: it has no part in a battle.</summary>
+    public static void VehicleGlobalButton()
+    {
+    }
+
+    public void CritGlobalButton()
+    {
+        SkillStock.Spend(RewardKey.CRITICAL);
+        btnCritGlobal.Interactable = false;
+        foreach (var hero in Battle.unitTeam1List)
+        {
+            hero.ratioCrit = CertainCritical;
+            (hero as BerserkerUnit)?.PlayCriticalFX();
+        }
+
+        Wall.PlayCriticalFX();
+        StartRoutine(EndCritGlobal());
+    }
+
     protected override void OnCreate()
     {
         SkillStock.UnlockPassed();
@@ -30,29 +49,10 @@ public sealed class CampaignSkills : GlobalSkills
         AudioUtilities.PlaySound(AudioKey.SKILL_HEALTH);
     }
 
-    protected override bool BlocksFire(Area area) => area.Name == "Land";
+    protected override bool BlocksFire(Area area) => DropAim.IsWall(area);
 
     // Else the finger that aims would also drag the field away.
     protected override void OnAiming(bool isAiming) => ControlCamera.instance.isLockCamera = isAiming;
-
-    /// <summary>The jeep car is only counted: it has no part in a battle.</summary>
-    private static void VehicleGlobalButton()
-    {
-    }
-
-    private void CritGlobalButton()
-    {
-        SkillStock.Spend(RewardKey.CRITICAL);
-        btnCritGlobal.Interactable = false;
-        foreach (var hero in Battle.unitTeam1List)
-        {
-            hero.ratioCrit = CertainCritical;
-            (hero as BerserkerUnit)?.PlayCriticalFX();
-        }
-
-        Wall.PlayCriticalFX();
-        StartRoutine(EndCritGlobal());
-    }
 
     private IEnumerator<Wait> EndCritGlobal()
     {

@@ -16,9 +16,9 @@ public abstract class GlobalSkills : Component
     public required ButtonSkill btnBombGlobal;
     public required Bombardment planeGlobal;
 
-    private readonly PetrolBombAim aim;
+    private readonly DropAim aim;
 
-    protected GlobalSkills() => aim = new PetrolBombAim(BlocksFire);
+    protected GlobalSkills() => aim = new DropAim(BlocksFire);
 
     /// <summary>The crackle of the electric jack, while it lasts.</summary>
     protected Korvex.Audios.Pooler.Audio? audioLightning { get; private set; }
@@ -40,6 +40,57 @@ public abstract class GlobalSkills : Component
         ShowCount(btnBoxGlobal, Profile.skillElectricJack);
     }
 
+    public void HealGlobalButton()
+    {
+        SkillStock.Spend(RewardKey.HEALTH);
+        MendWall();
+        Wall.UpdateHealth();
+        SpawnPool.Spawn(Resources.Require<SceneObject>("effect/RecoverLife"), Vector3.Zero);
+        Reload();
+    }
+
+    public void BombGlobalButton()
+    {
+        OnAiming(true);
+        aim.Begin(Wall.iconPetrolBombFX);
+    }
+
+    public void OnPetrolBombDrag(Vector3 screenPoint) => aim.Drag(screenPoint);
+
+    public void OnPetrolBombUp()
+    {
+        OnAiming(false);
+        if (aim.End() is { } spot)
+        {
+            SkillStock.Spend(RewardKey.PETROL_BOMB);
+            Reload();
+            SpawnPool.Spawn<FireDamage>(Resources.Require<SceneObject>("effect/Hits/GenerateSkillEff"), spot).damage = TeamDamage;
+            AudioUtilities.PlaySound(AudioKey.EXPLOSION_FIRE);
+            AudioUtilities.PlaySound(AudioKey.EXPLOSION_FIRE_IDLE).FadeOut(null, 1, SoundFadeSeconds, FireSeconds);
+        }
+    }
+
+    public void PlaneGlobalButton()
+    {
+        SkillStock.Spend(RewardKey.BOMBARDMENT);
+        btnPlaneGlobal.Interactable = false;
+        planeGlobal.Fly(() => TeamDamage * BombDamageFactor, onGone: Reload);
+    }
+
+    public void BoxGlobalButton()
+    {
+        SkillStock.Spend(RewardKey.ELECTRIC_JACK);
+        btnBoxGlobal.Interactable = false;
+        for (var i = Battle.unitTeam2List.Count - 1; i >= 0; i--)
+        {
+            (Battle.unitTeam2List[i] as DynamicUnit)?.StunAction();
+        }
+
+        StopLightning();
+        audioLightning = AudioUtilities.PlaySound(AudioKey.SKILL_ELECTRIC, isLoop: true);
+        audioLightning.FadeOut(OnLightningEnd, 1, SoundFadeSeconds, Battle.timeStun - SoundFadeSeconds);
+    }
+
     protected static void ShowCount(ButtonWidget button, int count)
     {
         button.SetText(count);
@@ -52,7 +103,7 @@ public abstract class GlobalSkills : Component
         btnPlaneGlobal.SetAction(PlaneGlobalButton);
         btnBoxGlobal.SetAction(BoxGlobalButton);
         btnBombGlobal.onDown += BombGlobalButton;
-        btnBombGlobal.onDrag += aim.OnPetrolBombDrag;
+        btnBombGlobal.onDrag += OnPetrolBombDrag;
         btnBombGlobal.onUp += OnPetrolBombUp;
         Reload();
     }
@@ -67,55 +118,6 @@ public abstract class GlobalSkills : Component
 
     protected virtual void OnAiming(bool isAiming)
     {
-    }
-
-    private void HealGlobalButton()
-    {
-        SkillStock.Spend(RewardKey.HEALTH);
-        MendWall();
-        Wall.UpdateHealth();
-        SpawnPool.Spawn(Resources.Require<SceneObject>("effect/RecoverLife"), Vector3.Zero);
-        Reload();
-    }
-
-    private void BombGlobalButton()
-    {
-        OnAiming(true);
-        aim.Begin();
-    }
-
-    private void OnPetrolBombUp()
-    {
-        OnAiming(false);
-        if (aim.End() is { } spot)
-        {
-            SkillStock.Spend(RewardKey.PETROL_BOMB);
-            Reload();
-            SpawnPool.Spawn<FireDamage>(Resources.Require<SceneObject>("effect/Hits/GenerateSkillEff"), spot).damage = TeamDamage;
-            AudioUtilities.PlaySound(AudioKey.EXPLOSION_FIRE);
-            AudioUtilities.PlaySound(AudioKey.EXPLOSION_FIRE_IDLE).FadeOut(null, 1, SoundFadeSeconds, FireSeconds);
-        }
-    }
-
-    private void PlaneGlobalButton()
-    {
-        SkillStock.Spend(RewardKey.BOMBARDMENT);
-        btnPlaneGlobal.Interactable = false;
-        planeGlobal.Fly(() => TeamDamage * BombDamageFactor, onGone: Reload);
-    }
-
-    private void BoxGlobalButton()
-    {
-        SkillStock.Spend(RewardKey.ELECTRIC_JACK);
-        btnBoxGlobal.Interactable = false;
-        for (var i = Battle.unitTeam2List.Count - 1; i >= 0; i--)
-        {
-            (Battle.unitTeam2List[i] as DynamicUnit)?.StunAction();
-        }
-
-        StopLightning();
-        audioLightning = AudioUtilities.PlaySound(AudioKey.SKILL_ELECTRIC, isLoop: true);
-        audioLightning.FadeOut(OnLightningEnd, 1, SoundFadeSeconds, Battle.timeStun - SoundFadeSeconds);
     }
 
     private void StopLightning()

@@ -6,11 +6,8 @@ public sealed class PillBoost : Component
     public const int Price = 100;
     private const float Seconds = 60;
 
-    /// <summary>Its button and its time in the pills panel.</summary>
-    public required ButtonWidget btnBuy;
-    public required TextWidget txtPanelTime;
-
-    public required TextWidget txtTime;
+    /// <summary>Its time left: on its icon, and in the pills panel.</summary>
+    public required TextWidget txtTime, txtPanelTime;
 
     private Callback<bool> switchEffect = null!;
     private float timeLeft;
@@ -21,7 +18,6 @@ public sealed class PillBoost : Component
     public void Bind(Callback<bool> effect)
     {
         switchEffect = effect;
-        btnBuy.Clicked += Buy;
         UpdateTimeText();
     }
 
@@ -40,7 +36,7 @@ public sealed class PillBoost : Component
         UpdateTimeText();
     }
 
-    private void Buy()
+    public void Buy()
     {
         var profile = GameManager.Instance;
         if (profile.Pills >= Price)

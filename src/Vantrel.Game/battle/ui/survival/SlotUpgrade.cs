@@ -3,7 +3,7 @@ namespace Vantrel;
 /// <summary>A hero's row in survival's upgrade panel, where lids buy levels that count in survival only.</summary>
 public sealed class SlotUpgrade : Component
 {
-    public required ImageWidget imgIconChar, imgWeapon;
+    public required ImageWidget imgIconChar, imgWeapon, imgShadowWeapon;
     public required TextWidget txtNameChar, txtAtkChar, txtLevel, txtNameWeapon, txtDmgWeapon, txtPriceUpgrade;
     public required ButtonWidget btnUpgrade;
 
@@ -22,10 +22,10 @@ public sealed class SlotUpgrade : Component
         unit.CalculateBaseDamageAndHealthSurvival();
         var weapon = Profile.WeaponUsedList[hero.characterId];
         imgIconChar.Sprite = UISurvival.Instance.charSprite[hero.characterId];
-        imgWeapon.Sprite = weapon.weaponSprite;
+        imgWeapon.Sprite = imgShadowWeapon.Sprite = weapon.weaponSprite;
         txtNameChar.Text = $"{(Config.HeroSkin)hero.characterId}";
         txtNameWeapon.Text = weapon.weaponName;
-        txtDmgWeapon.Text = $"DMG : {weapon.percentDamageBonus + weapon.damageBonusPerLevel * (weapon.levelWeapon - 1)}";
+        txtDmgWeapon.Text = $"DMG : {weapon.DamageBonus}";
         btnUpgrade.SetAction(UpdateSoldier);
         ShowLevel();
         UpdateTextPrice(numUpdate);
@@ -42,7 +42,7 @@ public sealed class SlotUpgrade : Component
         txtPriceUpgrade.Text = BigValue.Floor(price).ToString();
     }
 
-    private void UpdateSoldier()
+    public void UpdateSoldier()
     {
         if (Profile.lid < price)
         {

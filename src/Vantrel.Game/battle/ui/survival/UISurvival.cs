@@ -1,15 +1,13 @@
 namespace Vantrel;
 
-/// <summary>Survival's HUD: the lids, the kilometre and wave, the squad's skills, the two bottom panels and the skip.</summary>
+/// <summary>Survival's HUD: the lids, the kilometre and wave, the squad's skills, the boosts, the panels and the skip.</summary>
 public sealed class UISurvival : BaseUIManager
 {
     public const int AutoTapSeconds = 60;
 
-    /// <summary>By hero id.</summary>
-    public required Sprite[] charSprite, skillSprite;
-
     public required UIUpgrade uiUpgrade;
     public required UIPills uiPills;
+    public required PillBoost skillSparePart, skillHeadShot, skillHeroesDamage;
 
     private TextWidget txtKm = null!, txtWave = null!, txtLidGame = null!;
 
@@ -17,7 +15,9 @@ public sealed class UISurvival : BaseUIManager
     public static UISurvival Instance => (instance as UISurvival)!;
 
     /// <summary>The heroes' damage is doubled by pills.</summary>
-    public bool isHeroesDmg => uiPills.heroesDamage.IsApplied;
+    public bool isHeroesDmg => skillHeroesDamage.IsApplied;
+
+    private static List<StaticUnit> Squad => BaseGameControl.instance.unitTeam1List;
 
     public override void EarnCoin(BigValue coin) => InstanceGM.Lid = InstanceGM.lid + coin;
 
@@ -27,13 +27,53 @@ public sealed class UISurvival : BaseUIManager
         txtWave.Text = $"Wave {currentWave}/{numWave}";
     }
 
+    public void UpSparePart() => skillSparePart.Buy();
+
+    public void UpHeadShot() => skillHeadShot.Buy();
+
+    public void UpHeroesDmg() => skillHeroesDamage.Buy();
+
     /// <summary>Runs the pills' boosts for one frame of fighting.</summary>
-    public void UpdateSkillTime() => uiPills.UpdateSkillTime();
+    public void UpdateSkillTime()
+    {
+        skillSparePart.Step();
+        skillHeadShot.Step();
+        skillHeroesDamage.Step();
+    }
+
+    public void SkipOnClicked() => OpenPopup("PopupSkipKm");
 
     public override void StartAutoTap()
     {
         uiUpgrade.TurnOnOffAuto();
         StartAutoTap(AutoTapSeconds, uiUpgrade.TurnOnOffAuto);
+    }
+
+    public void LoadUI()
+    {
+        var slots = botUI.Owner.GetComponentsInChildren<SlotSurvival>().ToList();
+        foreach (var (i, hero) in Squad.Index())
+        {
+            slots[i].SetSlotIndex(i).SetUpSlot(hero);
+            BindHeroSkill(i, slots[i].useSkillBtn, slots[i].cooldownSkillImg);
+        }
+
+        uiUpgrade.SetUpRows(Squad);
+        tapUnit.baseDamage = TapLevel.Damage(HeroTable.TapUnit, TapLevel.Current);
+    }
+
+    public void UpdateLidGame() => txtLidGame.Text = BigValue.Floor(InstanceGM.lid).ToString();
+
+    public void UpgradeButton()
+    {
+        uiUpgrade.OpenPopUp();
+        uiPills.ClosePopUp();
+    }
+
+    public void PillsButton()
+    {
+        uiPills.OpenPopUp();
+        uiUpgrade.ClosePopUp();
     }
 
     protected override void OnCreate()
@@ -46,6 +86,9 @@ public sealed class UISurvival : BaseUIManager
         topUI.FindDeepChilds<ButtonWidget>("SettingButton").Clicked += mainUI.FindDeepChilds<UIPause>("UIPause").Open;
         uiUpgrade.btnTab.Clicked += UpgradeButton;
         uiPills.btnTab.Clicked += PillsButton;
+        skillSparePart.Bind(DoubleKillReward);
+        skillHeadShot.Bind(AimForTheHead);
+        skillHeroesDamage.Bind(DoubleDamage);
         InstanceGM.updateText += UpdateLidGame;
     }
 
@@ -54,35 +97,20 @@ public sealed class UISurvival : BaseUIManager
         LoadUI();
         UpdateLidGame();
         var btnSkip = middleUI.FindDeepChilds<ButtonWidget>("BtnSkip");
-        btnSkip.SetAction(() => OpenPopup("PopupSkipKm"));
+        btnSkip.SetAction(SkipOnClicked);
         btnSkip.SetActive(PopupSkip.IsOffered(ControlSurvival.Instance.kilometre));
     }
 
-    private void LoadUI()
+    /// <summary>The controller works the kill reward out from this at each new kilometre.</summary>
+    private static void DoubleKillReward(bool isOn)
     {
-        var squad = BaseGameControl.instance.unitTeam1List;
-        foreach (var (hero, slot) in squad.Zip(botUI.Owner.GetComponentsInChildren<SlotSurvival>(includeInactive: true)))
-        {
-            slot.SetUpSlot(hero);
-            hero.coolDownImg = slot.cooldownSkillImg;
-            BindHeroSkill(slot.useSkillBtn, hero);
-        }
-
-        uiUpgrade.SetUpRows(squad);
-        Scenes.Require("TapUnit").Require<UnitBase>().baseDamage = TapLevel.Damage(HeroTable.TapUnit, TapLevel.Current);
+        var run = ControlSurvival.Instance;
+        run.baseGoldEnemy = isOn ? run.baseGoldEnemy * 2 : run.baseGoldEnemy / 2;
     }
 
-    private void UpdateLidGame() => txtLidGame.Text = BigValue.Floor(InstanceGM.lid).ToString();
+    private static void AimForTheHead(bool isOn) =>
+        Squad.ForEach(hero => hero.ratioCrit = isOn ? GlobalSkills.CertainCritical : hero.baseRatioCrit);
 
-    private void UpgradeButton()
-    {
-        uiUpgrade.OpenPopUp();
-        uiPills.ClosePopUp();
-    }
-
-    private void PillsButton()
-    {
-        uiPills.OpenPopUp();
-        uiUpgrade.ClosePopUp();
-    }
+    private static void DoubleDamage(bool isOn) =>
+        Squad.ForEach(hero => hero.currentDamage = isOn ? hero.baseDamage * 2 : hero.baseDamage);
 }

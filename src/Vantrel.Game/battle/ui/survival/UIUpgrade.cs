@@ -30,20 +30,25 @@ public sealed class UIUpgrade() : SlidingPanel(OpenHeight)
         txtAuto.Text = isAuto ? "ON" : "OFF";
     }
 
+    public void ChangeValueLevel()
+    {
+        num = (num + 1) % arrLevel.Length;
+        txtUpgradeValue.Text = $"LVL {numUpdate}";
+        UpdateCoinSlot();
+    }
+
+    public void UpdateCoinSlot()
+    {
+        foreach (var row in slotUpgrade.Where(row => row.Owner.IsActiveSelf))
+        {
+            row.UpdateTextPrice(numUpdate);
+        }
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         btnAuto.Clicked += BaseUIManager.instance.AutoTapOnClicked;
         btnUpgradeValue.Clicked += ChangeValueLevel;
-    }
-
-    private void ChangeValueLevel()
-    {
-        num = (num + 1) % arrLevel.Length;
-        txtUpgradeValue.Text = $"LVL {numUpdate}";
-        foreach (var row in slotUpgrade.Where(row => row.Owner.IsActiveSelf))
-        {
-            row.UpdateTextPrice(numUpdate);
-        }
     }
 }

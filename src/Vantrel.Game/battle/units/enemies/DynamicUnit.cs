@@ -152,10 +152,6 @@ public abstract class DynamicUnit : UnitBase
         Require<PoolObject>().TurnOffEnemy();
     }
 
-    public override void AddEnemyWhenBouncingEnter(UnitBase unit) => receiveEnemyBouncingList.Add(unit);
-
-    public override void RemoveEnemyWhenBouncingExit(UnitBase unit) => receiveEnemyBouncingList.Remove(unit);
-
     /// <summary>Takes what its detector reports as its target.</summary>
     internal void TurnTo(Area contact)
     {

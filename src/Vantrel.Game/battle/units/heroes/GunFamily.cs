@@ -24,7 +24,7 @@ public sealed record GunFamily(
     public static readonly GunFamily Heavy = new(
         "Gameplay/Bullets/Bulldog", RecoilSeconds: 0.1f, ArmKick: 7, IdleDelay: 0, (AudioKey.HEAVY_GUN, 1));
 
-    /// <summary>None for a weapon that the family does not know.</summary>
-    public (string Clip, float Volume)? ShotSound(int idWeapon) =>
-        Sounds.Length == 1 ? Sounds[0] : idWeapon >= 0 && idWeapon < Sounds.Length ? Sounds[idWeapon] : null;
+    /// <summary>Silence for a weapon that the family does not know.</summary>
+    public (string Clip, float Volume) ShotSound(int idWeapon) =>
+        Sounds.Length == 1 ? Sounds[0] : idWeapon >= 0 && idWeapon < Sounds.Length ? Sounds[idWeapon] : ("", 0);
 }

@@ -56,10 +56,16 @@ public abstract class GunHero : StaticUnit
         base.SetWeapon(soldierId, weaponUsedId);
         WeaponImg.Sprite = Weapon.weaponSprite;
         posHit.Offset = posHit.Offset with { X = WeaponImg.Sprite!.Bounds.Max.X / Sprite.PixelsPerUnit };
-        PrefabBullet = Resources.Require<SceneObject>($"{Family.BulletFolder}/Bullet {Weapon.idWeapon}");
-        PrefabSkill = Resources.Require<SceneObject>(SkillPath);
+        (PrefabBullet, PrefabSkill) = (PreloadBullet(), PreloadSkill());
         ratioCrit = baseRatioCrit = Weapon.critPercent;
     }
+
+    public SceneObject PreloadBullet() => Resources.Require<SceneObject>($"{Family.BulletFolder}/Bullet {Weapon.idWeapon}");
+
+    public SceneObject PreloadSkill() => Resources.Require<SceneObject>(SkillPath);
+
+    /// <summary>Empty for a weapon that makes no sound.</summary>
+    public string GetClipShotKey() => Family.ShotSound(Weapon.idWeapon).Clip;
 
     public override void Attack()
     {
@@ -73,9 +79,9 @@ public abstract class GunHero : StaticUnit
         TakeAim();
         Recoil();
         Fire(PrefabBullet);
-        if (Family.ShotSound(Weapon.idWeapon) is var (clip, volume))
+        if (GetClipShotKey() is { Length: > 0 } clip)
         {
-            AudioUtilities.PlaySound(clip, volume);
+            AudioUtilities.PlaySound(clip, Family.ShotSound(Weapon.idWeapon).Volume);
         }
     }
 

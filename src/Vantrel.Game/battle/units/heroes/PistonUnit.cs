@@ -5,10 +5,8 @@ public class PistonUnit : LightGunHero
 {
     private const float LowestSnap = -50;
 
-    private static readonly Vector2 blastSize = new(2.3f, 1.8f);
-
+    private readonly DropAim aim = new(DropAim.IsWall);
     private SceneObject leftArm = null!;
-    private bool isSkill;
 
     protected override GunFamily Family => GunFamily.Pistol;
 
@@ -16,43 +14,30 @@ public class PistonUnit : LightGunHero
 
     protected override string BackAnimation => "Attack4-faceback";
 
-    private static SpriteView Marker => HealthLand.instance.IconGrenade;
-
     /// <summary>The skill button has been pressed: the throw is armed, to be dragged and released.</summary>
     public override void UseSkill()
     {
         if (IsSkillReady)
         {
-            ShowAiming(true);
-            Marker.Node.Position = WorldPoint(Input.PointerPosition);
-            AllowThrow(true);
+            ControlCamera.instance.isLockCamera = true;
+            aim.Begin(HealthLand.instance.IconGrenade);
         }
     }
 
     /// <param name="pos">The pointer, on the screen.</param>
-    public void OnGrenadeDrag(Vector3 pos)
-    {
-        if (IsSkillReady)
-        {
-            Marker.Node.Position = WorldPoint(pos.XY());
-            AllowThrow(!WouldHitLand(Marker.Node.Position.XY()));
-        }
-    }
+    public void OnGrenadeDrag(Vector3 pos) => aim.Drag(pos);
 
     public void OnGrenadeUp()
     {
-        if (!IsSkillReady)
+        if (IsSkillReady)
         {
-            return;
+            ControlCamera.instance.isLockCamera = false;
         }
 
-        if (isSkill && TrySpendSkill())
+        if (aim.End() is { } spot && TrySpendSkill())
         {
-            SkillOnShot(WorldPoint(Input.PointerPosition));
+            SkillOnShot(spot);
         }
-
-        isSkill = false;
-        ShowAiming(false);
     }
 
     protected override void OnCreate()
@@ -78,34 +63,4 @@ public class PistonUnit : LightGunHero
         SpawnPool.Spawn<GenerateSkill>(PrefabSkill, Node.Position)
             .SetUpGenerate(Node.Position, target, team, currentDamage)
             .OnDespawn(static () => AudioUtilities.PlaySound(AudioKey.EXPLOSION_FAST));
-
-    private static Vector3 WorldPoint(Vector2 screenPoint) => Camera.Main.ScreenToWorld(screenPoint);
-
-    private static void ShowAiming(bool isAiming)
-    {
-        Marker.Owner.SetActive(isAiming);
-        ControlCamera.instance?.isLockCamera = isAiming;
-    }
-
-    private static bool WouldHitLand(Vector2 point)
-    {
-        var hud = BaseUIManager.instance;
-        var found = hud.resultOverlapPlayers;
-        var count = Physics.OverlapCapsule(point, blastSize, CapsuleDirection.Horizontal, 0, found, hud.LayerPlayer);
-        for (var i = 0; i < count; i++)
-        {
-            if (found[i]!.Name == "Land")
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void AllowThrow(bool isValid)
-    {
-        isSkill = isValid;
-        Marker.Color = isValid ? BaseUIManager.instance.IconSkill_ValidColor : BaseUIManager.instance.IconSkill_InvalidColor;
-    }
 }

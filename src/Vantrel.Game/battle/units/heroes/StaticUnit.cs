@@ -88,11 +88,19 @@ public abstract class StaticUnit : UnitBase
 
     public override void OnUpdate()
     {
-        if (Owner.IsActiveSelf && state != State.MoveToPos)
+        if (Owner.IsActiveSelf && state == State.Offensive)
         {
-            MoveUnit();
+            OffensiveAction();
+        }
+        else if (Owner.IsActiveSelf && state == State.Idle)
+        {
+            DefenseAction();
         }
     }
+
+    public virtual void OffensiveAction() => MoveUnit();
+
+    public virtual void DefenseAction() => MoveUnit();
 
     public override void FindEnemy()
     {
@@ -111,11 +119,11 @@ public abstract class StaticUnit : UnitBase
 
     protected override void OnCreate()
     {
-        var weapon = GameManager.Instance.WeaponUsedList[characterId];
-        weaponBonus = weapon.percentDamageBonus + weapon.damageBonusPerLevel * (weapon.levelWeapon - 1);
+        weaponBonus = GameManager.Instance.WeaponUsedList[characterId].DamageBonus;
         levelSoldier = Record.levelHero;
         CalculateBaseDamageAndHealth();
         currentHealth = baseHealth;
+        timeCoolDownCurrent = timeCoolDown;
         (state, team) = (State.Offensive, Team.Team1);
         hpBar = Node.GetChild(1);
         rendererUnit = Require<SortingGroup>();
@@ -125,7 +133,6 @@ public abstract class StaticUnit : UnitBase
     {
         Order = Config.SortingOrder(Node.Position.Y) + (Record.idSlot == RaisedSlot ? 1 : 0);
         currentDamage = baseDamage;
-        timeCoolDownCurrent = timeCoolDown;
     }
 
     /// <summary>The hero's step in a running battle.</summary>

@@ -23,6 +23,9 @@ public class DroneUnit : ResearchUnit
 
     protected override float Period => 0.2f;
 
+    public static Vector3 GetRandomPoint() =>
+        new(Tenths.Between(-WanderLimit, WanderLimit), Tenths.Between(-WanderLimit, WanderLimit), 0);
+
     public override void OnUpdate()
     {
         if (state == State.MoveToPos)
@@ -95,7 +98,7 @@ public class DroneUnit : ResearchUnit
 
     private void Wander()
     {
-        PosMove = new Vector3(Tenths.Between(-WanderLimit, WanderLimit), Tenths.Between(-WanderLimit, WanderLimit), 0);
+        PosMove = GetRandomPoint();
         state = State.MoveToPos;
     }
 

@@ -32,10 +32,6 @@ public sealed class MagmaSkill : UnitBase
         }
     }
 
-    public override void AddEnemyWhenBouncingEnter(UnitBase unit) => receiveEnemyBouncingList.Add(unit);
-
-    public override void RemoveEnemyWhenBouncingExit(UnitBase unit) => receiveEnemyBouncingList.Remove(unit);
-
     protected override void OnCreate()
     {
         baseAttackTime = TickSeconds;
