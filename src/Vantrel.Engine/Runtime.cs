@@ -16,9 +16,6 @@ public sealed class Runtime
         Time.Reset();
     }
 
-    /// <summary>Raised before anything else in a frame: the time for the outside world to deliver its news.</summary>
-    public event Action? FrameStarting;
-
     /// <summary>Raised when a frame is over and the game's state is whole.</summary>
     public event Action? FrameEnded;
 
@@ -52,7 +49,6 @@ public sealed class Runtime
             return;
         }
 
-        Guard(FrameStarting);
         Time.BeginFrame(frozen: IsCovered);
         if (!IsCovered)
         {

@@ -32,18 +32,9 @@ public static class Buttons
     /// <summary>The red cross on the top right corner of a popup.</summary>
     public static SceneObject CloseButton(string name) => IconButton(name, Tone.Danger, "icons/signs/close", 96).TopRight(26, 26);
 
-    /// <summary>A switch, 200 × 92, with two looks that the game shows in turn; it starts on.</summary>
-    public static SceneObject Switch(string name, string on = "On", string off = "Off") =>
-        Widget(name, Position(on, "ON", Tone.Buy, side: 1), Position(off, "OFF", Tone.Off, side: -1).Hidden()).Size(200, 92).Clickable();
-
     /// <summary>Makes any widget a button: a card, a building, a row.</summary>
     public static SceneObject Clickable(this SceneObject widget) => widget.With(new ButtonWidget());
 
     /// <summary>Keeps touches on a widget from what lies behind it.</summary>
     public static SceneObject Blocking(this SceneObject widget) => widget.With(new TouchArea());
-
-    private static SceneObject Position(string name, string text, Tone tone, int side) =>
-        Well(name,
-            Label("State", text, 30).Wide(84).At(-48 * side, 0),
-            Surface("Knob", Face(tone).Path).Size(100, 92).At(50 * side, 0));
 }

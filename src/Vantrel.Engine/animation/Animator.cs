@@ -23,16 +23,9 @@ public sealed class Animator : Component
 
     public string State => (playhead.Clip ?? Graph.States[0]).Name;
 
-    /// <summary>How far the state's clip has come, from 0 to 1.</summary>
-    public float Progress => playhead.Share;
-
     public void SetTrigger(string name) => SetInteger(name, 1);
 
-    public void ResetTrigger(string name) => SetInteger(name, 0);
-
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
-
-    public bool GetBool(string name) => values.GetValueOrDefault(name) != 0;
 
     public void SetInteger(string name, int value)
     {

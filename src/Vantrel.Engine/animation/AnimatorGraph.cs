@@ -34,13 +34,6 @@ public sealed class AnimatorGraph(params Clip[] states)
     /// <summary>Adds a way from every other state; a trigger also starts the state itself anew.</summary>
     public AnimatorGraph FromAny(string to, params Condition[] conditions) => Add(null, to, conditions);
 
-    /// <summary>Declares parameters that the game sets but no way asks about.</summary>
-    public AnimatorGraph Ignoring(params string[] parameters)
-    {
-        Parameters.UnionWith(parameters);
-        return this;
-    }
-
     internal Clip State(string name)
     {
         foreach (var state in states)

@@ -18,8 +18,6 @@ public sealed class SkeletonView : View
     /// <summary>The clip that it loops from its creation on, unless it has been told otherwise by then.</summary>
     public string? FirstAnimation { get; set; }
 
-    public string? FirstSkin { get; set; }
-
     /// <summary>0 freezes it and 2 doubles it.</summary>
     public float Speed { get; set; } = 1;
 
@@ -97,11 +95,6 @@ public sealed class SkeletonView : View
 
     protected override void OnCreate()
     {
-        if (FirstSkin is not null && Skin is null)
-        {
-            SetSkin(FirstSkin);
-        }
-
         if (FirstAnimation is not null && Animation is null)
         {
             Play(FirstAnimation, loop: true);

@@ -19,8 +19,6 @@ public sealed class SoundMixer(params SoundGroup[] groups)
 {
     public SoundGroup? FindGroup(string name) => Array.Find(groups, group => group.Name == name);
 
-    public float GetVolume(string volumeName) => Exposing(volumeName).Decibels;
-
     public void SetVolume(string volumeName, float decibels) => Exposing(volumeName).Decibels = decibels;
 
     private SoundGroup Exposing(string volumeName) => groups.First(group => group.VolumeName == volumeName);

@@ -5,13 +5,11 @@ public sealed class SpriteView : View
 {
     public Sprite? Sprite { get; set; }
 
-    public bool FlipX { get; set; }
-
     internal override void Draw(Painter painter)
     {
         if (Sprite is not null)
         {
-            painter.Draw(Sprite, Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Sprite.PixelsPerUnit), Color.White);
+            painter.Draw(Sprite, Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit), Color.White);
         }
     }
 }

@@ -23,8 +23,6 @@ public sealed class ParticleSystem : View
 
     public bool PlaysOnActivate { get; set; } = true;
 
-    public bool UsesRealTime { get; set; }
-
     public ParticleStopAction StopAction { get; set; }
 
     /// <summary>Above 0, each particle lies along its direction, this many times as long as its size.</summary>
@@ -81,7 +79,7 @@ public sealed class ParticleSystem : View
             return;
         }
 
-        var delta = UsesRealTime ? Time.RealDelta : Time.Delta;
+        var delta = Time.Delta;
         Move(delta);
         Emit(delta);
         if (!isEmitting && particles.Count == 0)

@@ -28,9 +28,6 @@ public sealed class ImageWidget : View
 
     public float FillAmount { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
 
-    /// <summary>Gives the widget its sprite's size.</summary>
-    public void SetNativeSize() => this.Ui.Size = Sprite?.Size ?? this.Ui.Size;
-
     internal override void Draw(Painter painter)
     {
         var sprite = (GetComponent<ButtonWidget>() is { Interactable: false } button ? button.DisabledSprite : null)

@@ -12,7 +12,7 @@ public sealed class EnemyField
     {
         Game = game.Start().Open("Campaign");
         Battle = game.Find<GameController>();
-        game.WaitUntil(() => Battle.isStart);
+        game.AwaitFighting();
         Battle.unitTeam1List.Clear();
         Battle.currentWave = int.MaxValue;
         Battle.unitTeam2List.ForEach(enemy => enemy.Owner.SetActive(false));

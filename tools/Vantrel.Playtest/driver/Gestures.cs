@@ -12,13 +12,6 @@ public static class Gestures
         /// <exception cref="PlaytestException">It is not there, or something else would take the touch.</exception>
         public GameDriver Press(string path, float thenWait = 1) => game.Tap(game.Reach(path)).Wait(thenWait);
 
-        /// <summary>Keeps a finger on a widget for some seconds, and lifts it.</summary>
-        public GameDriver Hold(string path, float seconds)
-        {
-            var point = game.Reach(path);
-            return game.FingerDown(point).Wait(seconds).FingerUp(point);
-        }
-
         /// <summary>Scrolls a widget into view and gives the point at which a finger would reach it.</summary>
         public Vector2 Reach(string path)
         {

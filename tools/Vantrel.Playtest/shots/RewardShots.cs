@@ -16,8 +16,7 @@ public sealed class RewardShots : IShotList
         new("reward-shop", game => New(game).Press("btnShop")),
         new("reward-shop-bought", game =>
             Late(game).Press("btnShop").Press("DailyDeal/btnBuy[1]").Press("DailyDeal/btnBuy[0]", 0.75f)),
-        new("reward-shop-crates", game => New(game).Press("btnShop").Press("ImgSurvivalCrateBG/WatchBtn", 3.5f)
-            .Press("btnCloseAd")
+        new("reward-shop-crates", game => New(game).Press("btnShop").WatchAd("ImgSurvivalCrateBG/WatchBtn")
             .TapThroughRewards().Wait(3).Wheel(new Vector2(540, 1000), -3, thenWait: 2)),
         new("reward-shop-gold", game => Late(game).Press("CoinArea/btnGoShop")),
         new("reward-shop-crystals", game => Late(game).Press("E99Area/btnGoShop")),

@@ -47,6 +47,4 @@ public abstract class RewardTest : IDisposable
             belongings[picture] += int.Parse(card.FindDeepChilds<TextWidget>("txtAmount").Text.TrimStart('x'));
         }
     }
-
-    protected GameDriver WatchAd(string button) => game.Press(button, thenWait: 3.5f).Press("btnCloseAd", thenWait: 0.2f);
 }

@@ -34,7 +34,7 @@ public sealed class ShopTests : RewardTest
     {
         const string Button = "ImgSurvivalCrateBG/WatchBtn";
         OpenShop();
-        WatchAd(Button);
+        game.WatchAd(Button, thenWait: 0.2f);
         Assert.Matches("^Get free in (01:00:00|59:59)$", game.Read("tmpCountdown"));
 
         game.TapThroughRewards().Away(TimeSpan.FromMinutes(59)).Press("btnShop");

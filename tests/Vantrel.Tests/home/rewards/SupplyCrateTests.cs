@@ -31,7 +31,7 @@ public sealed class SupplyCrateTests : RewardTest
     public void AnAdHalvesTheWaitAndThePopupSeesItEnd()
     {
         Home(crystals: 0).Press($"{Golden}/ContainCrates");
-        WatchAd("btnWatch");
+        game.WatchAd("btnWatch", thenWait: 0.2f);
         Assert.Matches("(04:00:00|03:59:59)$", game.Read("tmpWarning"));
         Assert.Matches("x(120|119)$", game.Read("btnOpenNow"));
         Assert.Single(events, "event_watch_ads: Unlock Golden Crate");
