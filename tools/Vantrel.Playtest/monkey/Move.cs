@@ -19,11 +19,14 @@ internal sealed record Move(double Weight, Action<Monkey> Make)
         Named("wheel", 2, monkey => monkey.Game.Wheel(monkey.AnyPoint(), monkey.Between(-9, 9), thenWait: 0.1f)),
         Named("wait", 4, monkey => monkey.Game.Wait(monkey.Between(0, 4))),
         Named("watch", 1, Watch),
+        Named("rout the enemy", 1, Rout),
         Named("minimise", 2, monkey => monkey.Game.Suspend(AnyJump(monkey))),
         Named("set the clock", 1, monkey => monkey.Game.Clock.Advance(AnyJump(monkey))),
         Named("change the network", 1, ChangeNetwork),
-        Named("restart", 0.3, monkey => monkey.Game.Away(AnyJump(monkey))),
+        Named("restart", 0.3, Restart),
     ];
+
+    private static bool IsFighting => Time.Scale > 0 && Scenes.FindAll<BaseGameControl>().Any(battle => !battle.isEnd);
 
     private static Move Named(string name, double weight, Action<Monkey> make) =>
         new(weight, (monkey => monkey.Diary.Note(name)) + make);
@@ -45,12 +48,28 @@ internal sealed record Move(double Weight, Action<Monkey> Make)
         monkey.Game.Drag(monkey.AnyButton("drag from"), monkey.AnyPoint(), monkey.Between(0, 1));
 
     // A battle only comes to its end if it is left alone for a while.
-    private static void Watch(Monkey monkey) => monkey.Game.Wait(
-        Scenes.Current == GameDriver.HomeScene || Time.Scale == 0 ? 1 : monkey.Between(10, 60));
+    private static void Watch(Monkey monkey) => monkey.Game.Wait(IsFighting ? monkey.Between(10, 60) : 1);
+
+    // Nor would a monkey often win one, and so see what victories lead to.
+    private static void Rout(Monkey monkey)
+    {
+        var until = monkey.Diary.Seconds + monkey.Between(10, 90);
+        while (monkey.Diary.Seconds < until && IsFighting)
+        {
+            monkey.Game.SlayEnemies().Wait(0.5f);
+        }
+    }
 
     /// <summary>From a second to a year, forwards or back.</summary>
     private static TimeSpan AnyJump(Monkey monkey) =>
         TimeSpan.FromSeconds(Math.Pow(10, monkey.Between(0, 7.5f)) * (monkey.OneIn(3) ? -1 : 1));
+
+    private static void Restart(Monkey monkey)
+    {
+        var isOffline = monkey.OneIn(4);
+        monkey.Game.PrepareDevice = phone => phone.Ads.Responder.Fails = phone.RemoteConfig.Responder.Fails = isOffline;
+        monkey.Game.Away(AnyJump(monkey));
+    }
 
     private static void ChangeNetwork(Monkey monkey)
     {

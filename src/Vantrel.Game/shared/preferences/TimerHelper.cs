@@ -27,9 +27,10 @@ public static class TimerHelper
         return null;
     }
 
+    /// <summary>An unreadable time is set anew too: taken as past, it would end the survival season and all won in it.</summary>
     public static void InitializeOnce(string prefKey, DateTime dateTime)
     {
-        if (!Prefs.HasKey(prefKey))
+        if (GetTime(prefKey) is null)
         {
             SetTargetTime(prefKey, dateTime);
         }

@@ -1,0 +1,41 @@
+using Vantrel.Platform;
+
+namespace Vantrel.Playtest;
+
+/// <summary>Judges the save that a killed process has left.</summary>
+public static class Inquest
+{
+    private static readonly TimeSpan OldestSave = TimeSpan.FromSeconds(1.2);
+
+    /// <returns>How much play was lost: the age of the first press that the save lacks.</returns>
+    /// <exception cref="PlaytestException">The save does not load, holds half a purchase or is too old.</exception>
+    public static TimeSpan Hold(Victim victim, Ledger ledger)
+    {
+        var (save, condition) = new SaveFile(victim.Folder).Load();
+        if (condition != SaveCondition.Sound)
+        {
+            throw new PlaytestException($"the save did not load: {condition}");
+        }
+
+        var lost = victim.PressAges.ElementAtOrDefault(ledger.PressesIn(save));
+        if (lost > OldestSave)
+        {
+            throw new PlaytestException($"the save is {lost.TotalSeconds:0.00} s old");
+        }
+
+        StartFrom(victim.Folder);
+        return lost;
+    }
+
+    private static void StartFrom(string folder)
+    {
+        using var game = new GameDriver();
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            File.Copy(file, Path.Combine(game.Folder, Path.GetFileName(file)));
+        }
+
+        game.Start();
+        Invariants.Check();
+    }
+}

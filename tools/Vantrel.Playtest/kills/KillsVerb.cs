@@ -1,0 +1,55 @@
+namespace Vantrel.Playtest;
+
+/// <summary>Kills processes of its own while they spend, and looks at each save. One that fails does not stop the rest.</summary>
+internal sealed class KillsVerb : IVerb
+{
+    private const int DefaultCount = 200;
+    private const int AtOnce = 3;
+
+    /// <summary>Some kills come after the last press, when only the passing of time can have saved it.</summary>
+    private static readonly TimeSpan Afterwards = TimeSpan.FromSeconds(1);
+
+    public string Usage => "kills [--count N]";
+
+    public string Summary => "kill a playing process at random moments, and check that its save is whole and fresh";
+
+    public bool Run(Arguments arguments)
+    {
+        var count = arguments.Option("count", DefaultCount);
+        if (count < 1)
+        {
+            throw new PlaytestException("--count is 1 or more");
+        }
+
+        var ledgers = Spree.All.ToDictionary(spree => spree, spree => new Ledger(spree));
+
+        // A process can run only one game at a time, so the inquests wait until all are dead.
+        var victims = new Victim[count];
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, number =>
+        {
+            var spree = Spree.All[number % Spree.All.Length];
+            victims[number] = Victim.Kill(spree, (spree.Length + Afterwards) * Random.Shared.NextDouble());
+        });
+
+        var losses = Array.ConvertAll(victims, victim => Judge(victim, ledgers[victim.Spree]));
+        var failures = losses.Count(loss => loss is null);
+        Console.WriteLine($"{count} kills: {failures} failed; the others lost at most {losses.Max()?.TotalSeconds ?? 0:0.00} s of play");
+        return failures == 0;
+    }
+
+    /// <returns>How much play was lost; nothing for a failure, whose folder is kept to be looked at.</returns>
+    private static TimeSpan? Judge(Victim victim, Ledger ledger)
+    {
+        try
+        {
+            var lost = Inquest.Hold(victim, ledger);
+            Directory.Delete(victim.Folder, recursive: true);
+            return lost;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine($"FAILED: {victim.Spree.Name}, in {victim.Folder}: {failure.Message}");
+            return null;
+        }
+    }
+}
