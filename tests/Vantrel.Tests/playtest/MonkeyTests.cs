@@ -3,14 +3,14 @@ namespace Vantrel.Tests.Playtest;
 /// <summary>The monkey's checks can fail.</summary>
 public sealed class MonkeyTests : IDisposable
 {
-    private static readonly Dictionary<string, Action<GameDriver>> Faults = new()
+    private static readonly Dictionary<string, Action> Faults = new()
     {
-        ["logged an error"] = _ => KxLog.LogError("Something is wrong"),
-        ["gold stands at -"] = _ => GameManager.Instance.gold = -1e15,
-        ["hero pieces stands at -"] = _ => GameManager.Instance.numPieceSoldier = -1000,
-        ["the squad is empty"] = _ => GameManager.Instance.ListHero.ForEach(hero => hero.isUse = false),
-        ["two heroes in one slot"] = _ => GameManager.Instance.ListHero.ForEach(hero => hero.idSlot = 0),
-        ["no way out"] = game => game.Show(() => []),
+        ["logged an error"] = () => KxLog.LogError("Something is wrong"),
+        ["gold stands at -"] = () => GameManager.Instance.gold = -1e15,
+        ["hero pieces stands at -"] = () => GameManager.Instance.numPieceSoldier = -1000,
+        ["the squad is empty"] = () => GameManager.Instance.ListHero.ForEach(hero => hero.isUse = false),
+        ["two heroes in one slot"] = () => GameManager.Instance.ListHero.ForEach(hero => hero.idSlot = 0),
+        ["no way out"] = () => MySceneManager.instance.FindDeepChilds<ImageWidget>("FadingImage").onActive(),
     };
 
     private readonly GameDriver game = new GameDriver().Load(SavedProfile.Middle);
@@ -24,13 +24,11 @@ public sealed class MonkeyTests : IDisposable
     public void APlantedFaultIsFound(string complaint)
     {
         var monkey = new Monkey(game, seed: 1);
-        var isPlanted = false;
         game.PlayFrame += _ =>
         {
-            if (!isPlanted && monkey.Diary.LastMoves != "")
+            if (monkey.Diary.LastMoves != "")
             {
-                isPlanted = true;
-                Faults[complaint](game);
+                Faults[complaint]();
             }
         };
 

@@ -50,6 +50,7 @@ public sealed partial class EveryKeyTests
     {
         (Config.LEVEL, _) => [Config.CURRENTLEVEL],
         (PrefsKey.DAILY_DEAL_DATE, _) => [PrefsKey.DAILY_DEAL_INDEX_KID],
+        (PrefsKey.PREF_SUPPLY_CRATE, _) => [PrefsKey.PREF_DUMMY_ARRAY_SUPPLY_CRATE],
 
         // A season that ended long ago is over.
         (PrefsKey.PREF_REWARD_SURVIVAL, "lowest") =>

@@ -36,7 +36,8 @@ public static class BattleSetUps
         }
     }
 
-    private static bool Slay()
+    /// <summary>Strikes down every enemy that is in the battle now.</summary>
+    internal static bool Slay()
     {
         BaseGameControl.instance.unitTeam2List.ToList().ForEach(enemy => enemy.TakeDamageRange(enemy.baseHealth, false));
         return true;

@@ -6,7 +6,18 @@ internal sealed class MonkeyVerb : IVerb
     private const int MinutesPerOuting = 5;
     private const int DefaultMinutes = 30;
 
-    private static readonly string[] Profiles = ["new", "middle", "late", "early"];
+    private static readonly (string Name, SavedProfile Save)[] Profiles =
+    [
+        ("new", SavedProfile.New),
+        ("middle", SavedProfile.Middle),
+        ("late", SavedProfile.Late),
+        ("early", SavedProfile.Early),
+        ("rich", SavedProfile.Late with { Level = ProfileCounters.LastLevel, Gold = 1e15, Parts = 1e9, Crystals = 100_000 }),
+
+        // Every lesson is due for these two, one after the other.
+        ("untaught and poor", SavedProfile.New with { Level = 90 }),
+        ("untaught and late", SavedProfile.Late with { Tutorial = 0 }),
+    ];
 
     public string Usage => "monkey [--seed N] [--minutes M]";
 
@@ -28,8 +39,8 @@ internal sealed class MonkeyVerb : IVerb
 
     private static bool Play(int seed, int minutes)
     {
-        var profile = Profiles[seed % Profiles.Length];
-        using var game = new GameDriver(seed).Load(SavedProfile.ByName[profile]);
+        var (profile, save) = Profiles[seed % Profiles.Length];
+        using var game = new GameDriver(seed).Load(save);
         var monkey = new Monkey(game, seed);
         try
         {

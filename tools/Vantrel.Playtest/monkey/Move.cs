@@ -11,6 +11,7 @@ internal sealed record Move(double Weight, Action<Monkey> Make)
     [
         new(50, monkey => monkey.Game.Tap(monkey.AnyButton("press")).Wait(monkey.Between(0, 0.6f))),
         new(8, DoubleClick),
+        new(3, Hammer),
         new(4, PressTwoAtOnce),
         new(4, DragFromButton),
         Named("tap", 12, monkey => monkey.Game.Tap(monkey.AnyPoint())),
@@ -20,6 +21,7 @@ internal sealed record Move(double Weight, Action<Monkey> Make)
         Named("wait", 4, monkey => monkey.Game.Wait(monkey.Between(0, 4))),
         Named("watch", 1, Watch),
         Named("rout the enemy", 1, Rout),
+        Named("breach the wall", 0.5, Breach),
         Named("minimise", 2, monkey => monkey.Game.Suspend(AnyJump(monkey))),
         Named("set the clock", 1, monkey => monkey.Game.Clock.Advance(AnyJump(monkey))),
         Named("change the network", 1, ChangeNetwork),
@@ -37,10 +39,21 @@ internal sealed record Move(double Weight, Action<Monkey> Make)
         monkey.Game.Tap(point).Wait(monkey.Between(0, 0.15f)).Tap(point);
     }
 
+    // This is what empties a purse, or runs into a level cap.
+    private static void Hammer(Monkey monkey)
+    {
+        var point = monkey.AnyButton("hammer");
+        for (var taps = monkey.Between(3, 60); taps > 0; taps--)
+        {
+            monkey.Game.Tap(point);
+        }
+    }
+
     private static void PressTwoAtOnce(Monkey monkey)
     {
         var (first, second) = (monkey.AnyButton("hold"), monkey.AnyButton("and press"));
-        monkey.Game.FingerDown(first).FingerDown(second, OtherFinger).FingerUp(second, OtherFinger).FingerUp(first);
+        monkey.Game.FingerDown(first).FingerDown(second, OtherFinger).Runtime.Screen.Release(OtherFinger, second);
+        monkey.Game.Wait(monkey.OneIn(2) ? 0 : monkey.Between(0, 1)).FingerUp(first);
     }
 
     // This is how a skill is thrown.
@@ -56,7 +69,16 @@ internal sealed record Move(double Weight, Action<Monkey> Make)
         var until = monkey.Diary.Seconds + monkey.Between(10, 90);
         while (monkey.Diary.Seconds < until && IsFighting)
         {
-            monkey.Game.SlayEnemies().Wait(0.5f);
+            BattleSetUps.Slay();
+            monkey.Game.Wait(0.5f);
+        }
+    }
+
+    private static void Breach(Monkey monkey)
+    {
+        if (IsFighting && BaseGameControl.instance.isStart)
+        {
+            monkey.Game.LoseBattle();
         }
     }
 
