@@ -18,9 +18,11 @@ public static class HeroSlot
                 Label("LevelCharText", "1", 38).AlignedLeft().Wide(90).Pivoted(0, 0.5f).TopLeft(22, 42).As(out TextWidget level),
                 Widget("Skill",
                     new ButtonSkill { DisabledTint = new Color(0.55f, 0.55f, 0.6f) },
-                    HudPieces.SkillDisc(104, out var skillBack, out var skillIcon, out var coolDown).TopRight(42, 10)
+                    HudPieces.ReadyFrame(out var cue).Fill(0, 30, 0, 0),
+                    cue,
+                    HudPieces.SkillDisc(104, out var skillBack, out var skillIcon, out var coolDown).TopRight(42, 40)
                         .With(HudPieces.Countdown()))
-                    .Size(204, 164).Top(84).Cued().As(out ButtonSkill skill),
+                    .Size(204, 194).Top(69).As(out ButtonSkill skill),
                 Label("AttackText", "ATK: 0", SmallText).Wide(186).Bottom(120).As(out TextWidget attack),
                 Button("ButtonUpdate", Tone.Buy,
                     Widget("InfoUpgrade",

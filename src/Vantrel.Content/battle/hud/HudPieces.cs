@@ -57,18 +57,15 @@ public static class HudPieces
             Widget("Cut", new Mask(), Picture(name).Size(size.X).As(out image)).Fill(2).With(over),
             Surface("Window", "ui/hud/window")).Size(size.X, size.Y);
 
-    /// <summary>Gives a skill's button the golden frame and the hint that show while the skill is ready.</summary>
-    public static SceneObject Cued(this SceneObject button)
+    /// <summary>The golden frame and the hint that show while a hero's skill is ready. The cue goes on its button.</summary>
+    public static SceneObject ReadyFrame(out SkillCue cue)
     {
         var ready = Widget("Ready",
             Highlight("Frame").Fill(-4),
             Patch("Hint", Palette.Gold, Label("txtHint", "", 32).Fill(6, 0, 6, 0).As(out TextWidget hint))
                 .Size(120, 44).Bottom(20).Playing(Motions.Pulse)).Hidden();
-        button.With(ready, new SkillCue { ready = ready, txtHint = hint });
-
-        // The disc overlaps the frame, and stays on top of it.
-        button.Node.Find("BGSkill")!.SiblingIndex = ready.Node.SiblingIndex;
-        return button;
+        cue = new SkillCue { ready = ready, txtHint = hint };
+        return ready;
     }
 
     public static Sprite[] Portraits() => [.. HeroSprites("portrait"), Sprite.Named("ui/hud/tapPortrait")];

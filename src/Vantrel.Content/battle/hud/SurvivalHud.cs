@@ -84,8 +84,9 @@ public static class SurvivalHud
                 Widget("Skill",
                     new ButtonSkill(),
                     Portrait("CharImg", new Vector2(116), out var portrait).Left(69),
-                    SkillDisc(108, out var back, out var icon, out var coolDown).Right(62))
-                    .Cued().As(out ButtonSkill skill))
+                    SkillDisc(108, out var back, out var icon, out var coolDown).Right(62),
+                    ReadyFrame(out var cue),
+                    cue).As(out ButtonSkill skill))
                 .Hidden().As(out SceneObject filled),
             new SlotSurvival
             {

@@ -62,7 +62,8 @@ public sealed class HeroTests : IDisposable
     [Fact]
     public void WatchingAndWanderingLeaveNoGarbage()
     {
-        var range = new ShootingRange(game, [(Jackal, 0), (Riddle, 0), (Berserk, 0), (Dust, 0)], Enum.GetValues<ResearchObject>());
+        var guns = Enum.GetValues<ResearchObject>();
+        var range = new ShootingRange(game, [(Jackal, 0), (Riddle, 0), (Berserk, 0), (Dust, 0)], guns);
         UnitBase[] units = [.. range.Battle.unitTeam1List, .. range.Battle.unitResearch];
         game.Wait(20);
 
