@@ -91,9 +91,9 @@ public sealed class MenuScene : IContentPack
         heroSprite = PreloadHome.Instance.heroSprite,
         heroPotraitSprite = HomeSprites.OfHeroes("locked"),
         heroUsedWeaponSprite = HomeSprites.OfHeroes("badge"),
-        bgRankSprite = Sprite.Frames("home/ranks/back"),
-        fgRankSprite = Sprite.Frames("home/ranks/frame"),
-        heroRankSprite = Sprite.Frames("home/ranks/badge"),
+        bgRankSprite = [.. RankPrototype.All.Select(rank => rank.Background)],
+        fgRankSprite = [.. RankPrototype.All.Select(rank => rank.Border)],
+        heroRankSprite = [.. RankPrototype.All.Select(rank => rank.BackIcon)],
         placeSprite = [.. Enumerable.Range(1, Acts.Count).Select(act => Sprite.Named($"home/places/act{act}"))],
     };
 }

@@ -3,8 +3,6 @@ namespace Vantrel.Content;
 /// <summary>The profile popup, and the small cards of its three tabs.</summary>
 public sealed class ProfilePopup : IContentPack
 {
-    private const int Ranks = 5;
-
     private static readonly Vector2 Cell = new(164, 160);
     private static readonly string[] Skills = ["health", "jeepCar", "petrolBomb", "critical", "bombardment", "electricJack"];
 
@@ -58,17 +56,14 @@ public sealed class ProfilePopup : IContentPack
         Button(name, Tone.Slate, text, 40).Size(301, 100).Set<ButtonWidget>(tab => tab.DisabledSprite = Face(Tone.Navigate));
 
     private static SceneObject HeroCard() =>
-        Card("HeroCard",
-            Picture("imgReward").Size(128).Top(70),
-            BackBar(Label("txtPiece", "", 26).Tinted(Palette.Gold).Wide(130).Bottom(16)));
+        Card("HeroCard", Picture("imgReward").Size(112).Top(60), Label("txtPiece", "", 26).Tinted(Palette.Gold).Wide(130));
 
     private static SceneObject WeaponCard() =>
         Card("WeaponCard",
             Picture("imgShadow", null, Picture("imgWeapon").Fill().At(-3, 5))
-                .Tinted(Palette.Ink.WithAlpha(0.3f)).Size(134, 68).At(4, 14),
-            BackBar(Row("Stars", 0, Enumerable.Range(0, Ranks).Select(_ => Icon("icons/signs/star", 24)))
-                .Size(130, 24).Bottom(17)),
-            Icon("icons/signs/lock", 52, "Lock").TopRight(36, 40));
+                .Tinted(Palette.Ink.WithAlpha(0.3f)).Size(134, 68).At(4, 16),
+            RevealCards.Stars(24))
+        .With(Icon("icons/signs/lock", 52, "Lock").TopRight(36, 40));
 
     private static SceneObject SkillCard() =>
         Surface("SkillCard", "home/ranks/back1",
@@ -76,11 +71,12 @@ public sealed class ProfilePopup : IContentPack
             HomeSprites.FineFrame("Border", Cell, rank: 1),
             Label("txtAmount", "", 36).Wide(130).Bottom(34));
 
-    private static SceneObject BackBar(SceneObject detail) =>
-        Block("BackBar", Palette.Ink.WithAlpha(0.8f), Label("txtName", "", 26).Wide(148).Top(15), detail).AcrossBottom(58, 7, 7);
-
-    private static SceneObject Card(string name, params SceneObject[] contents) =>
-        Surface(name, "home/ranks/back0", contents).With(
+    // The name's plate lies over the frame and juts out a little, to hold the longest name at a size that can be read.
+    private static SceneObject Card(string name, SceneObject picture, SceneObject detail) =>
+        Surface(name, "home/ranks/back0",
+            picture,
             HomeSprites.FineFrame("Border", Cell),
+            Patch("BackBar", Palette.Ink, Label("txtName", "", 26).Wide(Cell.X + 6).Top(18), detail.Bottom(17))
+                .AcrossBottom(62, gap: -2, sides: -4),
             Surface("Level", "ui/frames/pill", Label("txtLevel", "", 26).Fill(6, 0, 6, 0)).Size(62, 38).TopLeft(30, 18));
 }

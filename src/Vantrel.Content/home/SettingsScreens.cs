@@ -24,11 +24,17 @@ public sealed class SettingsScreens : IContentPack
                 Column("Rows", 20,
                     Setting("MusicBG", "Music", "music", "Btn"),
                     Setting("SoundBG", "Sound", "sound", "Btn"),
-                    Setting("ShowDmgBG", "Damage numbers", "numbers", "Btn")).Fill(0, 80, 0, 20)).Size(820, 630));
+                    Setting("PerfomanceBG", "Performance", "power", "Btn", "HIGH"),
+                    Setting("ShowDmgBG", "Damage numbers", "numbers", "Btn"),
+                    Setting("LanguageBG", "Language", "flag", "Btn", "EN"),
+                    Row("Links", 20, Link("BtnPolicy", "POLICY"), Link("BtnRateUs", "RATE US"), Link("BtnShare", "SHARE"))
+                        .Size(730, 100)).Fill(0, 80, 0, 20)).Size(820, 1070));
 
-    private static SceneObject Setting(string name, string caption, string icon, string button) =>
+    private static SceneObject Link(string name, string text) => Button(name, Tone.Navigate, text, BodyText).Size(230, 100);
+
+    private static SceneObject Setting(string name, string caption, string icon, string button, string text = "ON") =>
         Well(name,
             Icon($"icons/signs/{icon}", 76).Left(70),
             Label("Caption", caption, LargeText).AlignedLeft().Wide(350).Left(305),
-            Button(button, Tone.Buy, "ON").Size(200, 100).Right(124)).Size(730, 140);
+            Button(button, Tone.Buy, text).Size(200, 100).Right(124)).Size(730, 140);
 }

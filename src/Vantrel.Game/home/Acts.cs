@@ -4,13 +4,13 @@ namespace Vantrel.MenuScripts;
 public static class Acts
 {
     public const int Count = 4;
-    public const int LevelsInAct = 40;
+    public const int LevelsInAct = Config.LevelsPerAct;
     public const int LevelsInArea = 10;
     public const int AreasInAct = LevelsInAct / LevelsInArea;
 
     private const int LevelsToBonus = 5;
 
-    public static int ActOf(int level) => (level - 1) / LevelsInAct + 1;
+    public static int ActOf(int level) => Config.ActOf(level) + 1;
 
     public static int PlaceInAct(int level) => (level - 1) % LevelsInAct + 1;
 

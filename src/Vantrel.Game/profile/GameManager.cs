@@ -107,7 +107,7 @@ public sealed class GameManager : ProfileCounters
     {
         foreach (var (family, weapons) in spares)
         {
-            Prefs.SetList(family.ToString(), weapons);
+            SaveSpares(family, weapons);
         }
     }
 
@@ -163,7 +163,7 @@ public sealed class GameManager : ProfileCounters
     {
         var family = WeaponFamily.All[idHero];
         DicWeapon[family.Key].Add(family.Make(idWeapon, idRank));
-        SaveJsonDataWeapon(DicWeapon);
+        SaveSpares(family.Key, DicWeapon[family.Key]);
     }
 
     /// <summary>Grants a hero piece or one of the first weapons; the first time after a launch, the second hero.</summary>
@@ -229,4 +229,6 @@ public sealed class GameManager : ProfileCounters
         var seen = new HashSet<int>();
         return Prefs.GetList<int>(PrefsKey.LEVELS_OWNED_BTAG, [], level => level is >= 1 and <= LastLevel && seen.Add(level));
     }
+
+    private static void SaveSpares(Config.HeroSkin family, List<Weapon> weapons) => Prefs.SetList($"{family}", weapons);
 }

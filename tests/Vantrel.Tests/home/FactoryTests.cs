@@ -26,6 +26,15 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
+    public void AClockSetBackStandsAtZeroUntilItHasCaughtUp()
+    {
+        game.Start().Away(TimeSpan.FromSeconds(-90)).Wait(70).Press("btnFactory");
+        Assert.Equal(("00:00", false), (game.Read("txtCooldown"), game.Find<ButtonWidget>("btnCollect").Interactable));
+
+        Assert.StartsWith("01:", game.Wait(90).Read("txtCooldown"));
+    }
+
+    [Fact]
     public void TheClockCatchesUpAfterTheBackgroundAndAfterAnotherTab()
     {
         game.Set("pref_factory_cooldown", "not a time").Start().Suspend(TimeSpan.FromMinutes(59));

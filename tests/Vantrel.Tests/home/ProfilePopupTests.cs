@@ -36,4 +36,33 @@ public sealed class ProfilePopupTests : IDisposable
         Assert.Single(game.FindAll("SkillCard"));
         Assert.False(game.Sees("tmpRequire"));
     }
+
+    [Fact]
+    public void ThreeHundredWeaponsAreDealtAFewAtATimeAndScrollToTheLast()
+    {
+        game.Load(SavedProfile.Bare with { SparesPerFamily = 75 }).Start().Press("btnAvatar");
+
+        // Leaving the tab takes the cards that were still to come with it.
+        game.Press("tabWeapons", thenWait: 0);
+        Assert.InRange(game.FindAll("WeaponCard").Count, 25, 100);
+        Assert.False(game.Press("tabHeroes").Sees("WeaponCard"));
+
+        var last = game.Press("tabWeapons").Find("WeaponCard[300]");
+        game.Find<ScrollView>("PopupProfile").VerticalPosition = 0;
+        game.Step();
+        Assert.InRange(game.OnCanvas(last.Node.Position.XY()).Y, 0, Canvas.Height);
+    }
+
+    [Fact]
+    public void EveryWeaponsNameFitsItsCardUnshrunk()
+    {
+        game.Start();
+        foreach (var family in WeaponFamily.All)
+        {
+            Enumerable.Range(0, family.Names.Length).ToList().ForEach(id => GameManager.Instance.AddWeapon(family.Id, id, 0));
+        }
+
+        var names = game.Press("btnAvatar").Press("tabWeapons").FindAll("txtName").Select(name => name.Require<TextWidget>());
+        Assert.Empty(from name in names where name.FittedSize < name.Size select $"{name.Text} at {name.FittedSize}");
+    }
 }

@@ -54,5 +54,15 @@ public sealed class ResearchAndCampaignTests : IDisposable
         Assert.Equal("67", game.Pref("CURRENTLEVEL"));
     }
 
+    [Fact]
+    public void ReplayingAnOldLevelKeepsTheProgress()
+    {
+        OpenMap(7).Press("BtnPlay[2]").Press("LetGoBtn").WaitForScene("Campaign").AwaitFighting();
+        Assert.Equal(3, GameManager.Instance.CurrentLevel);
+
+        game.WinBattle().Wait(3).Away();
+        Assert.Equal(("LEVEL 7", true), (game.Read("btnQuickPlay/txtLevel"), GameManager.Instance.HaveBtag(3)));
+    }
+
     private GameDriver OpenMap(int level) => game.Set("LEVEL", level).Start().Press("btnAdventure").Press("BtnCampaignAdv");
 }

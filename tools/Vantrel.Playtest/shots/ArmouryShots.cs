@@ -1,3 +1,5 @@
+using Vantrel.Content;
+
 namespace Vantrel.Playtest;
 
 /// <summary>The heroes, weapons and fusion panels, for a new player and for one near the end.</summary>
@@ -19,7 +21,19 @@ public sealed class ArmouryShots : IShotList
         new("armoury-fusion-new", game => Weapons(game, SavedProfile.Bare).Press("FusionBtn")),
         new("armoury-fusion-late", game => ThreePicked(game)),
         new("armoury-fusion-done", game => ThreePicked(game).Press("FusionBtn", thenWait: 0.2f)),
+        new("armoury-older-weapons", game => OlderScreen(game)),
+        new("armoury-older-fusion", game => OlderScreen(game).Press("FusionBtn")),
     ];
+
+    private static GameDriver OlderScreen(GameDriver game)
+    {
+        var menu = game.Load(SavedProfile.Late).Show(() => [Resources.Require<SceneObject>(LegacyWeaponScreen.Path)])
+            .Find<UIMenu>();
+        menu.ShowUpdateWeapons();
+        menu.LoadMainWeaponAttribute();
+        menu.LoadPreWeaponAttribute(GameManager.Instance.DicWeapon[Config.HeroSkin.Jackal][^1]);
+        return game.Wait(1);
+    }
 
     private static GameDriver Heroes(GameDriver game, SavedProfile profile) => game.Load(profile).Start().Press("btnHeroes");
 

@@ -3,8 +3,9 @@ namespace Vantrel.Content;
 /// <summary>What the heroes, weapons and fusion pages share: a workbench above a grid of cards.</summary>
 internal static class ArmouryPieces
 {
+    public const float BenchHeight = 810;
+
     private const float TitleHeight = 130;
-    private const float BenchHeight = 810;
     private const float CardGap = 20;
 
     public static readonly Vector2 CardSize = new(240, 324);

@@ -17,9 +17,14 @@ public sealed class LegacyWeaponScreen : IContentPack
         Screen("WeaponScreen", CanvasOrder.Main,
             Block("MainUI", Palette.Slate,
                 Widget("UIWeapon", Step("UpgradePanel",
-                    Widget("TopUpdate", WeaponsPage.Bench(WeaponsPage.RightSide("RightPanel", "WeaponRighttBack"))))),
+                    Ribbon("WEAPONS").Top(100),
+                    Widget("TopUpdate", WeaponsPage.Bench(WeaponsPage.RightSide("RightPanel", "WeaponRighttBack")))
+                        .Size(Canvas.Width, ArmouryPieces.BenchHeight))),
                 Widget("UIFusion", Step("FusionPanel",
                     Ribbon("FUSION").Top(100),
+                    Icon("icons/signs/fuse", 280).At(0, 140),
+                    Paragraph("Hint", "Weapons are fused in the Barracks.", LargeText)
+                        .Tinted(Palette.Muted).Size(760, 200).At(0, -140),
                     IconButton("BackBtn", Tone.Navigate, "icons/signs/back").TopLeft(80, 90)))).Fill(0, TopHeight, 0, 0),
             Strip("TopUI", Counter("CoinArea", "icons/money/gold", "TextCoinGame")).AcrossTop(TopHeight),
             new UIMenu());

@@ -1,3 +1,5 @@
+using static Vantrel.MenuScripts.SidePanelSurvival;
+
 namespace Vantrel.Content;
 
 /// <summary>The survival season's page, and the two popups that it opens.</summary>
@@ -8,19 +10,13 @@ public sealed class SurvivalPage : IContentPack
     private static readonly float[] Axles = [-1.96f, -1, 2.25f];
     private static readonly Clip Roll = new Clip("Roll", 2).Turn("", 0, -900);
 
-    private static readonly string[] RewardIcons =
-    [
-        "icons/money/gold", Part, "icons/money/crystal", "icons/skills/health", "icons/skills/petrolBomb", "icons/skills/critical",
-        "icons/skills/bombardment", "icons/skills/electricJack", "home/crates/survival", "home/crates/prototype",
-    ];
-
     private static readonly (string Icon, string Text)[] Tips =
     [
         ("icons/signs/road", "Hold the truck for as many kilometres as you can. A defeat only sets you back a little."),
         ("icons/money/lid", "Enemies drop lids. Spend them on the road to level your squad for survival."),
         ("icons/money/pill", "Pills buy short, strong boosts."),
         ("icons/signs/prestige", "Prestige turns the kilometres that you have driven into spare parts."),
-        ("icons/signs/clock", "A new season starts every Monday. Kilometres, rewards, lids, pills and survival levels start over."),
+        ("icons/signs/clock", "A new season starts on Monday. Kilometres, rewards, lids, pills and survival levels start over."),
     ];
 
     public static SceneObject Build() =>
@@ -37,7 +33,7 @@ public sealed class SurvivalPage : IContentPack
             {
                 CharKmKeys = [.. "0123456789"],
                 numberKm = Sprite.Frames("ui/odometer/digit"),
-                rewardImg = [.. RewardIcons.Select(Sprite.Named)],
+                rewardImg = [.. Enum.GetValues<SurvivalAchieveKey>().Select(key => Sprite.Named(RewardLooks.TrackIconOf(key)))],
                 imgReachKm = Sprite.Named("home/banners/markerDone"),
                 imgComingKm = Sprite.Named("home/banners/markerLocked"),
             });
@@ -46,10 +42,11 @@ public sealed class SurvivalPage : IContentPack
         Popup("PopupPrestige", "PRESTIGE", 880, 1040,
             Glow("Light", Palette.Violet, 620).Top(280),
             Picture("Emblem", "home/banners/prestige").Top(280).Playing(Motions.Bob),
-            Paragraph("Terms", $"Every kilometre beyond the first {SidePanelSurvival.PrestigeFrom} since your last prestige "
+            Paragraph("Terms", $"Every kilometre beyond the first {PrestigeFrom} since your last prestige "
                 + "adds spare parts to the pool. Cash it in!").Size(760, 160).Top(560),
-            Well("SparePartEarn", Icon(Part, 100).Left(80), Label("txtSparePart", "0", 64).Tinted(Palette.Gold).Fill(150, 0, 40, 0))
-                .Size(560, 140).Bottom(310),
+            Well("SparePartEarn",
+                Icon(Part, 100).Left(80),
+                Label("txtSparePart", "0", 64).Tinted(Palette.Gold).Fill(150, 0, 40, 0)).Size(560, 140).Bottom(310),
             PriceButton("btnPrestige", Tone.Ad, "icons/signs/ad", "PRESTIGE", 52).Size(520, 140).Bottom(125),
             CloseButton("btnClose"),
             new PopUpPrestige());
@@ -65,8 +62,8 @@ public sealed class SurvivalPage : IContentPack
 
     public void Register(Catalogue catalogue)
     {
-        catalogue.Add(SidePanelSurvival.DigitPath, () => Well("NumberChar", Picture("imgText", "ui/odometer/digit0")).Size(92, 128));
-        catalogue.Add(SidePanelSurvival.RowPath, () =>
+        catalogue.Add(DigitPath, () => Well("NumberChar", Picture("imgText", "ui/odometer/digit0")).Size(92, 128));
+        catalogue.Add(RowPath, () =>
             Widget("KmContent",
                 Block("Road", Palette.Slate).Size(200, 18).Top(254, 50),
                 Panel("RewardBG",
@@ -84,13 +81,13 @@ public sealed class SurvivalPage : IContentPack
     private static SceneObject Desert()
     {
         // The truck's way slopes; its road is turned to lie level, and the truck turned back.
-        var slope = Maths.AngleOf(SidePanelSurvival.CarStop - SidePanelSurvival.CarStart);
+        var slope = Maths.AngleOf(CarStop - CarStart);
         return Widget("Desert", new Mask(),
             Picture("View", "home/places/survival").Size(1200, 560),
             Widget("Road", Widget("Car", Truck()).Size(0, 0).Turned(slope)).Size(0, 0).Bottom(165, -40).Turned(-slope),
             Widget("DistancePoint",
-                Row("ContentChar", 8, Icon("icons/signs/road", 84), Label("Unit", "KM", TitleText).Wide(110))).Size(800, 130).Top(96, -100)
-                .Set<UiNode>(node => node.GetChild(0).Require<StackLayout>().Alignment = new Vector2(0, 0.5f)),
+                Row("ContentChar", 8, Icon("icons/signs/road", 84), Label("Unit", "KM", TitleText).Wide(110))
+                    .Set<StackLayout>(row => row.Alignment = new Vector2(0, 0.5f))).Size(800, 130).Top(96, -100),
             Surface("Best", "ui/frames/pill",
                 Icon("icons/signs/trophy", 84).Left(26),
                 Label("Caption", "BEST", SmallText).Tinted(Palette.Gold).Wide(90).Left(116),
@@ -101,7 +98,8 @@ public sealed class SurvivalPage : IContentPack
         Strip("Info",
             Label("Caption", "Prestige pool").Tinted(Palette.Muted).AlignedLeft().Wide(260).Left(170),
             Counter("Pool", Part, "txtReward").Size(300, 76).Left(480),
-            PriceButton("btnPrestige", Tone.Navigate, "icons/signs/prestige", "PRESTIGE").Size(350, 112).Right(205)).AcrossBottom(166);
+            PriceButton("btnPrestige", Tone.Navigate, "icons/signs/prestige", "PRESTIGE").Size(350, 112).Right(205))
+        .AcrossBottom(166);
 
     private static SceneObject Truck() =>
         OnCanvas(Node("Truck",

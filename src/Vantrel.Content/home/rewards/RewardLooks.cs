@@ -21,6 +21,15 @@ public static class RewardLooks
 
     public static string IconOf(RewardKey key) => Looks[key].Icon;
 
+    /// <summary>The icon of a key of the B-tag or the kilometre track.</summary>
+    public static string TrackIconOf(Enum trackKey) => TrackReward.Named($"{trackKey}") switch
+    {
+        { Crate: CrateKinds.Survival } => "home/crates/survival",
+        { Crate: CrateKinds.Prototype } => "home/crates/prototype",
+        { Key: var key } => IconOf(key),
+        null => "icons/skills/jeepCar",
+    };
+
     /// <summary>For a card: a heap of it, or else its icon.</summary>
     public static Sprite PictureOf(RewardKey key) => Sprite.Named(Looks[key].Heap ?? Looks[key].Icon);
 

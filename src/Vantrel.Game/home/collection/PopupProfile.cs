@@ -37,16 +37,13 @@ public sealed class PopupProfile : BasePopup
             button.Interactable = tab != index;
         }
 
-        scrollView.Content.DestroyChildren();
-        scrollView.VerticalPosition = 1;
-        tmpRequire.SetActive(false);
+        ClearScrollView();
         var cards = index switch
         {
             0 => LoadAllHeroes(),
             1 => LoadAllWeapons(),
             _ => LoadAllSkills(),
         };
-        StopAllRoutines();
         StartRoutine(Deal([.. cards, .. CreateEmptySlot(cards.Count)]));
         currentTab = index;
     }
@@ -92,15 +89,23 @@ public sealed class PopupProfile : BasePopup
 
     private void ShowName() => tmpPlayerName.Text = $"{(Config.HeroSkin)Profile.IndexAvatar}";
 
+    private void ClearScrollView()
+    {
+        StopAllRoutines();
+        scrollView.Content.DestroyChildren();
+        scrollView.VerticalPosition = 1;
+        tmpRequire.SetActive(false);
+    }
+
     private List<Action> LoadAllHeroes() => Profile.ListHero.FindAll(hero => hero.isHave)
-        .ConvertAll<Action>(hero => () => CollectionCards.AddHero(scrollView.Content, hero));
+        .ConvertAll<Action>(hero => () => CollectionCards.AddHeroCard(scrollView.Content, hero));
 
     private List<Action> LoadAllWeapons()
     {
         var weapons = WeaponCollection.Of(Profile);
         tmpRequire.SetActive(weapons.Exists(entry => !entry.IsUsable));
         return weapons.ConvertAll<Action>(entry =>
-            () => CollectionCards.AddWeapon(scrollView.Content, entry.Weapon, entry.IsUsable));
+            () => CollectionCards.AddWeaponCard(scrollView.Content, entry.Weapon, entry.IsUsable));
     }
 
     private List<Action> LoadAllSkills()
@@ -112,7 +117,7 @@ public sealed class PopupProfile : BasePopup
         ];
         List<(Sprite Icon, int Amount)> held = [.. spriteSkills.Zip(amounts)];
         held.RemoveAll(skill => skill.Amount <= 0);
-        return held.ConvertAll<Action>(skill => () => CollectionCards.AddSkill(scrollView.Content, skill.Icon, skill.Amount));
+        return held.ConvertAll<Action>(skill => () => CollectionCards.AddSkillCard(scrollView.Content, skill.Icon, skill.Amount));
     }
 
     /// <summary>Fills up the row that the cards end in, and sizes the list to end with it.</summary>

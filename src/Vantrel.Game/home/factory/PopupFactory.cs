@@ -95,7 +95,8 @@ public sealed class PopupFactory : BasePopup
     {
         for (countedSeconds = start; countedSeconds < MAX_TIME; countedSeconds++)
         {
-            txtCooldown.Text = label.Text = Clock(countedSeconds);
+            // The count is negative while a clock that was set back catches up with the start.
+            txtCooldown.Text = label.Text = Clock(Math.Max(0, countedSeconds));
             yield return Wait.Seconds(1);
         }
 

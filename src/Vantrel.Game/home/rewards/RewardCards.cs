@@ -86,8 +86,7 @@ internal sealed class RewardCards(SceneNode root, IReadOnlyDictionary<RewardKey,
     {
         info.Write("txtName", caption);
         info.Write("txtAmount", amount);
-        card.Require<ImageWidget>().Sprite = look.Background;
-        card.Paint("Border", look.Border);
+        card.Frame(look);
         foreach (var glow in light.Owner.GetComponentsInChildren<ImageWidget>(includeInactive: true))
         {
             glow.Color = look.Glow;

@@ -93,8 +93,7 @@ internal sealed class SummaryReward(SceneNode summary, IReadOnlyDictionary<Rewar
     {
         var card = summary.Find(template)!.Owner.Copy(grid.Node);
         card.SetActive(true);
-        card.Require<ImageWidget>().Sprite = look.Background;
-        card.Node.Paint("Border", look.Border);
+        card.Node.Frame(look);
         return card.Node;
     }
 }

@@ -15,7 +15,7 @@ public sealed class PopupSetting : BasePopup
     private void BindSwitch(string name, string key, Action turnOn, Action turnOff)
     {
         var button = Node.FindDeepChilds<ButtonWidget>(name);
-        button.ShowSwitch(Prefs.GetBool(key, true), OffColor);
+        button.ChangeButton(Prefs.GetBool(key, true), OffColor);
         button.SetAction(Flip);
 
         void Flip()
@@ -23,7 +23,7 @@ public sealed class PopupSetting : BasePopup
             var isOn = !Prefs.GetBool(key, true);
             Prefs.SetBool(key, isOn);
             (isOn ? turnOn : turnOff)();
-            button.ShowSwitch(isOn, OffColor);
+            button.ChangeButton(isOn, OffColor);
         }
     }
 }

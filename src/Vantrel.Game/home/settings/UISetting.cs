@@ -34,6 +34,6 @@ public sealed class UISetting : Component
     private void BindSwitch(string row, Func<bool> flip)
     {
         var button = Node.FindDeepChilds<ButtonWidget>(row, "Btn");
-        button.SetAction(() => button.ShowSwitch(flip(), disableButtonColor));
+        button.SetAction(() => button.ChangeButton(flip(), disableButtonColor));
     }
 }

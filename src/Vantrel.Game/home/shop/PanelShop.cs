@@ -92,7 +92,7 @@ public sealed class PanelShop : BackdropPanel, IAPCallback, IAdCallback
     // The countdown stands still in the background, and the hour does not.
     protected override void OnApplicationPause(bool paused)
     {
-        if (!paused && IsLive)
+        if (!paused)
         {
             LoadFreeCrate();
         }

@@ -5,13 +5,17 @@ public sealed class ChooseSoldier : Component
 {
     public void SetSoldier(Hero hero)
     {
-        var home = HomeManager.Instance;
-        Node.FindDeepChilds<ImageWidget>("ImgSoldier").Sprite = home.heroSprite[hero.id];
-        Node.FindDeepChilds<ImageWidget>("ImgFrame").Sprite = home.fgRankSprite.AtRank(hero.idRank);
-        Node.FindDeepChilds<TextWidget>("txtName").Text = $"{(Config.HeroSkin)hero.id}";
-        Node.FindDeepChilds<TextWidget>("txtLevel").Text = $"{hero.levelHero}";
-        SetActive(hero.isUse);
+        SetSoldier(hero.id, hero.idRank, hero.isUse);
+        Node.Write("txtLevel", $"{hero.levelHero}");
     }
 
-    public void SetActive(bool isInSquad) => Node.FindDeepChilds("Activetf").SetActive(isInSquad);
+    public void SetSoldier(int heroId, int rank, bool isInSquad)
+    {
+        Node.Paint("ImgSoldier", HomeManager.Instance.heroSprite[heroId]);
+        Node.Paint("ImgFrame", HomeManager.Instance.fgRankSprite.AtRank(rank));
+        Node.Write("txtName", $"{(Config.HeroSkin)heroId}");
+        SetActive(isInSquad);
+    }
+
+    public void SetActive(bool isInSquad) => Node.Switch("Activetf", isInSquad);
 }

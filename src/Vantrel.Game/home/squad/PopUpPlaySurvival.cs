@@ -3,5 +3,9 @@ namespace Vantrel.MenuScripts;
 /// <summary>The squad before a survival run.</summary>
 public sealed class PopUpPlaySurvival : SquadPopup
 {
-    protected override string BattleScene => "Survival";
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        BtnLetGo.SetAction(PlayOnSurvival);
+    }
 }

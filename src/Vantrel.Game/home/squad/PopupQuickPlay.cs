@@ -3,7 +3,13 @@ namespace Vantrel.MenuScripts;
 /// <summary>The squad before a campaign level, with what the level has to give.</summary>
 public sealed class PopupQuickPlay : SquadPopup
 {
-    protected override string BattleScene => "Campaign";
+    public void PlayOnClicked() => MySceneManager.Load("Campaign");
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        BtnLetGo.SetAction(PlayOnClicked);
+    }
 
     protected override void OnActivate()
     {

@@ -22,11 +22,13 @@ public abstract class SquadPopup : BasePopup
     /// <summary>The picker's second entry, which is Riddle's once he is owned.</summary>
     public ButtonWidget BtnSelectRiddle => entries.Values.ElementAt(1).Require<ButtonWidget>();
 
-    protected abstract string BattleScene { get; }
-
     private static List<Hero> Heroes => GameManager.Instance.ListHero;
 
     private int NumHeroReady => slots.Count(slot => slot.isUsed);
+
+    public void PlayOnSurvival() => MySceneManager.Load("Survival");
+
+    public bool CheckFullSlotPreCampaign() => NumHeroReady == Slots;
 
     /// <summary>Takes a hero out of the squad, or puts him into its first free slot.</summary>
     public void ChangeChooseSoldier(int heroId)
@@ -36,9 +38,9 @@ public abstract class SquadPopup : BasePopup
         {
             RemoveUsedSoldier(hero);
         }
-        else if (Array.FindIndex(slots, slot => !slot.isUsed) is var free and >= 0)
+        else if (!CheckFullSlotPreCampaign())
         {
-            (hero.isUse, hero.idSlot) = (true, free);
+            (hero.isUse, hero.idSlot) = (true, Array.FindIndex(slots, slot => !slot.isUsed));
             CreateSoldierPreCampaign(hero);
         }
     }
@@ -55,7 +57,6 @@ public abstract class SquadPopup : BasePopup
 
         BtnChange.SetAction(BeginChange);
         BtnConfirm.SetAction(ConfirmChange);
-        BtnLetGo.SetAction(() => MySceneManager.Load(BattleScene));
     }
 
     protected override void OnActivate()

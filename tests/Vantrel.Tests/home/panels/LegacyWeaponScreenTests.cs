@@ -21,7 +21,7 @@ public sealed class LegacyWeaponScreenTests : IDisposable
     [Fact]
     public void AnUpgradeSavesTheLevelWithTheGoldItTook()
     {
-        game.Press("UpgradeBtn").Press("EquipBtn");
+        Assert.Equal("600", game.Press("UpgradeBtn").Press("EquipBtn").Read("TextCoinGame"));
         menu.LoadMainWeaponAttribute();
         game.Press("UpgradeBtn").Press("UpgradeBtn", thenWait: 0);
         Assert.Equal(("3%", "324", "300"),

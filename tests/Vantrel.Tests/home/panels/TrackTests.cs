@@ -1,4 +1,4 @@
-namespace Vantrel.Tests;
+namespace Vantrel.Tests.Home.Panels;
 
 public sealed class TrackTests : IDisposable
 {
@@ -68,11 +68,34 @@ public sealed class TrackTests : IDisposable
 
         _ = whileOpen ? game.Suspend(TimeSpan.FromDays(9)) : OpenPanel(game.Away(TimeSpan.FromDays(9)));
 
-        Assert.Equal(["digit0", "digit0"], game.Step().FindAll("imgText").Select(digit => digit.Require<ImageWidget>().Sprite!.Name));
+        var digits = game.Step().FindAll("imgText").Select(digit => digit.Require<ImageWidget>().Sprite!.Name);
+        Assert.Equal(["digit0", "digit0"], digits);
         Assert.Equal(("0", 0, 1), ($"{Profile.lid}", Profile.pills, Profile.ListHero[0].levelSurvival));
         Assert.Equal(("0", "30"), (game.Pref(Config.SURVIVAL_INDEX_CLAIMED), game.Read("txtDistance")));
         Assert.Equal(DayOfWeek.Monday, TimerHelper.GetTime(PrefsKey.PREF_REWARD_SURVIVAL)!.Value.DayOfWeek);
         Assert.StartsWith("End in: ", game.Read("txtCountDown"));
+    }
+
+    [Fact]
+    public void TheSeasonLeadsThroughTheSquadToTheRoad()
+    {
+        OpenSurvival(kilometre: 0).Press("btnLetGo").Press("LetGoBtn").WaitForScene("Survival").AwaitFighting();
+
+        Assert.IsType<ControlSurvival>(BaseGameControl.instance);
+    }
+
+    [Fact]
+    public void AStepsCrateIsOpenedWithWhatTheStepListsAfterIt()
+    {
+        game.Load(SavedProfile.Bare with { Btags = 160 }).Start();
+        var index = Array.FindIndex(Profile.DataBtag, step => step.rewards.Any(reward => reward.rewardKey.EndsWith("CRATE")));
+        var rewards = Profile.DataBtag[index].rewards;
+        Array.Sort(rewards, (a, b) => b.rewardKey.EndsWith("CRATE").CompareTo(a.rewardKey.EndsWith("CRATE")));
+
+        game.Press("btnB-tag").Press($"btnClaim[{Profile.DataBtag.Length - 1 - index}]").TapToSummary();
+
+        Assert.Equal($"x{rewards[1].amount}", game.Read("GridView/txtAmount[0]"));
+        Assert.True(Spares > 0);
     }
 
     public void Dispose() => game.Dispose();

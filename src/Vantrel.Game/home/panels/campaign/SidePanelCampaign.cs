@@ -81,7 +81,7 @@ public sealed class SidePanelCampaign : BaseSidePanel
         foreach (var (index, row) in levelArr.Index())
         {
             var level = Acts.FirstLevel(currentAct, currentArea) + index;
-            var data = Resources.Load<LevelGame>($"Level/LevelGame{level}");
+            var data = Resources.Load<LevelGame>(LevelGame.PathOf(level));
             var isUnlocked = level <= Profile.Level;
             row.SetLevel(level)
                 .SetReward($"{data?.levelGold ?? UnknownReward}", $"{data?.part ?? UnknownReward}", Acts.HasBonus(level))

@@ -19,13 +19,19 @@ public sealed class CardGrid : Component
 
     private ScrollView View => Require<ScrollView>();
 
-    /// <summary>Starts afresh with a card for each item, and empty cards to make up three rows.</summary>
+    /// <summary>Takes all cards back, to be dealt again.</summary>
+    public void Clear()
+    {
+        cards.ForEach(card => card.SetActive(false));
+        (wanted, dealt) = (0, 0);
+    }
+
+    /// <summary>Fills a clear grid with a card for each item, and empty cards to make up three rows.</summary>
     public void Deal<TCard, TItem>(IEnumerable<TItem> items, Action<TCard, TItem?> showItem)
         where TCard : GridCard where TItem : class
     {
         var hand = items.ToList();
-        cards.ForEach(card => card.SetActive(false));
-        (wanted, dealt) = (Math.Max(LeastCards, hand.Count), 0);
+        wanted = Math.Max(LeastCards, hand.Count);
         show = index => showItem((TCard)cards[index], hand.ElementAtOrDefault(index));
         View.Content.SizeDelta = new Vector2(0, GameManager.Instance.heightItemUI * ((wanted + Columns - 1) / Columns));
         View.VerticalPosition = 1;

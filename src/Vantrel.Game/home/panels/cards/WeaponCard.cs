@@ -31,6 +31,15 @@ public abstract class WeaponCard : GridCard
 
     public void OffWeapon() => Show(null);
 
+    public void UsedWeapon(bool isUsed)
+    {
+        usedWeapon.SetActive(isUsed);
+        blurWeaponUsed.SetActive(isUsed);
+        imgCharUsed.SetActive(isUsed);
+    }
+
+    public void UpdateImgCharUsed(int idSoldier) => imgCharUsed.Sprite = HomeManager.Instance.heroUsedWeaponSprite[idSoldier];
+
     /// <summary>Shows its weapon again, after a change of level, rank or carrier.</summary>
     public void Redraw() => Show(weapon);
 
@@ -54,9 +63,10 @@ public abstract class WeaponCard : GridCard
             starTf.GetChild(star).SetActive(star <= shown.idRank);
         }
 
-        usedWeapon.SetActive(shown.IsCarried);
-        blurWeaponUsed.SetActive(shown.IsCarried);
-        imgCharUsed.SetActive(shown.IsCarried);
-        imgCharUsed.Sprite = HomeManager.Instance.heroUsedWeaponSprite.ElementAtOrDefault(shown.idSoldierUsed);
+        UsedWeapon(shown.IsCarried);
+        if (shown.IsCarried)
+        {
+            UpdateImgCharUsed(shown.idSoldierUsed);
+        }
     }
 }

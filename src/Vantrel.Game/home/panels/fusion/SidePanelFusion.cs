@@ -17,6 +17,29 @@ public sealed class SidePanelFusion : FamilyPanel
 
     public override void BackOnClicked() => GoTo(MenuDefination.SidePanelKey.WEAPONS);
 
+    public void ClearFusionWeapon()
+    {
+        Grid.Clear();
+        picked.Clear();
+        Redraw();
+    }
+
+    public void CreateFusionWeapon() => Grid.Deal<WeaponFusion, Weapon>(Weapons, (card, weapon) =>
+    {
+        card.SetUpWeaponFusion(weapon, SetWeaponFusion);
+        Offer(card);
+    });
+
+    /// <summary>Gives a slot's weapon back. The other two were picked to match the main one, so they leave with it.</summary>
+    public void ResetSlot(int idSlot)
+    {
+        if (idSlot < picked.Count)
+        {
+            picked.RemoveRange(idSlot, idSlot == 0 ? picked.Count : 1);
+            Redraw();
+        }
+    }
+
     public void SetWeaponFusion(WeaponFusion card)
     {
         if (!IsReady)
@@ -57,7 +80,7 @@ public sealed class SidePanelFusion : FamilyPanel
         base.OnCreate();
         var top = this.FindDeepChilds("TopUpdate");
         slotWeapon = [.. SlotNames.Select((name, slot) =>
-            new WeaponFusionAttribute(top.FindDeepChilds(name), () => Remove(slot)))];
+            new WeaponFusionAttribute(top.FindDeepChilds(name), () => ResetSlot(slot)))];
         txtNameWeaponFusion = top.FindDeepChilds<TextWidget>(SlotNames[0], "NameWeaponText");
         btnFusion = top.FindDeepChilds<ButtonWidget>("FusionBtn");
         btnFusion.SetAction(FusionButton);
@@ -65,23 +88,8 @@ public sealed class SidePanelFusion : FamilyPanel
 
     protected override void OnActivate()
     {
-        picked.Clear();
-        Grid.Deal<WeaponFusion, Weapon>(Weapons, (card, weapon) =>
-        {
-            card.SetUpWeaponFusion(weapon, SetWeaponFusion);
-            Offer(card);
-        });
-        Redraw();
-    }
-
-    /// <summary>The other two were picked to match the main weapon, so they leave with it.</summary>
-    private void Remove(int slot)
-    {
-        if (slot < picked.Count)
-        {
-            picked.RemoveRange(slot, slot == 0 ? picked.Count : 1);
-            Redraw();
-        }
+        ClearFusionWeapon();
+        CreateFusionWeapon();
     }
 
     private void Redraw()

@@ -29,15 +29,17 @@ public sealed class HeroShowScript : GridCard
     /// <summary>Shows the hero's level, and the shared pieces against what his next evolution takes.</summary>
     public void ShowProgress()
     {
-        if (Hero is null)
+        if (Hero is not null)
         {
-            return;
+            haveHeroUI.Write("LevelText", $"{Hero.levelHero}");
+            UpdateNumPieceText(GameManager.Instance.PieceHero, Hero.PieceRequire);
         }
+    }
 
-        var pieces = GameManager.Instance.PieceHero;
-        haveHeroUI.FindDeepChilds<TextWidget>("LevelText").SetText(Hero.levelHero);
-        haveHeroUI.FindDeepChilds<TextWidget>("NumPieceText").Text = $"{pieces}/{Hero.PieceRequire}";
-        haveHeroUI.FindDeepChilds<ImageWidget>("FrontPieceBar").FillAmount = (float)pieces / Hero.PieceRequire;
+    public void UpdateNumPieceText(int numPiece, int numMaxPiece)
+    {
+        haveHeroUI.Write("NumPieceText", $"{numPiece}/{numMaxPiece}");
+        haveHeroUI.FindDeepChilds<ImageWidget>("FrontPieceBar").FillAmount = (float)numPiece / numMaxPiece;
     }
 
     public void OffHeroShowPotrait(Sprite portrait, string nameHero)

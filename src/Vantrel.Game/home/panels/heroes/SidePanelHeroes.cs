@@ -34,7 +34,11 @@ public sealed class SidePanelHeroes : BaseSidePanel
     public ButtonWidget GetHeroRiddle() => Cards.ElementAt(1).Button;
 
     /// <summary>Deals the cards: the heroes who are owned, then the others.</summary>
-    public void LoadUpdateHeroes() => grid.Deal<HeroShowScript, Hero>(Profile.ListHero.OrderBy(hero => !hero.isHave), ShowCard);
+    public void LoadUpdateHeroes()
+    {
+        grid.Clear();
+        grid.Deal<HeroShowScript, Hero>(Profile.ListHero.OrderBy(hero => !hero.isHave), ShowCard);
+    }
 
     /// <summary>Selects a hero.</summary>
     public void CreateHeroShow(int heroId)

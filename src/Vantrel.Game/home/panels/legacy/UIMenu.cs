@@ -59,7 +59,7 @@ public sealed class UIMenu : Component
         Profile.SaveJsonDataWeapon(Profile.DicWeapon);
         weaponLeft.ShowUpgraded(usedWeapon);
         txtGoldUpdateWeapon.SetText(usedWeapon.GoldUpgrade);
-        txtGold.SetText(BigValue.Ceiling(Profile.Gold));
+        ShowGold();
     }
 
     public void ShowUpdateWeapons()
@@ -96,6 +96,10 @@ public sealed class UIMenu : Component
         top.FindDeepChilds<ButtonWidget>("EquipBtn").Clicked += () => EquipWeaponButton(prepareWeapon);
         fusionUI.FindDeepChilds<ButtonWidget>("BackBtn").Clicked += LeaveFusion;
     }
+
+    protected override void OnActivate() => ShowGold();
+
+    private void ShowGold() => txtGold.SetText(BigValue.Ceiling(Profile.Gold));
 
     private void ShowOnLeft(Weapon weapon)
     {

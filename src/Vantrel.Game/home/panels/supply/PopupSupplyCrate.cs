@@ -48,7 +48,7 @@ public sealed class PopupSupplyCrate : BasePopup, SupplyCrateManager.ICooldown, 
         }
         else if (secondsLeft > 0)
         {
-            rack.listener = this;
+            rack.SetCooldownListener(this);
             SetTimer(SupplyTimes.ClockText(secondsLeft));
         }
         else
@@ -79,7 +79,7 @@ public sealed class PopupSupplyCrate : BasePopup, SupplyCrateManager.ICooldown, 
     }
 
     // The scene may switch the popup off before the rack has made itself known.
-    protected override void OnDeactivate() => rack?.listener = null;
+    protected override void OnDeactivate() => rack?.SetCooldownListener(null);
 
     private ButtonWidget Bind(string name, Callback<int> action)
     {

@@ -14,6 +14,7 @@ public sealed class SupplyCrateManager : Component
     /// <summary>The kinds as they were last drawn. A crate that is not among them is new, and drops in.</summary>
     private int[] drawnKinds = [];
     private RoutineHandle? countdown;
+    private ICooldown? listener;
 
     /// <summary>Follows the running countdown.</summary>
     public interface ICooldown
@@ -26,12 +27,12 @@ public sealed class SupplyCrateManager : Component
     /// <summary>The slot that is being unlocked. It stays so, and keeps the others locked, until its crate is opened.</summary>
     public int IndexProcessing => Array.FindIndex(Slots, slot => slot.isProcessing);
 
-    public ICooldown? listener { get; set; }
-
     private static SupplyCrateData[] Slots => GameManager.Instance.dataSupplyCrate;
 
     public void SupplyCrateOnClicked(int index) =>
         HomeManager.Instance.Popup.onOpen<PopupSupplyCrate>(PopupKey.SUPPLY_CRATE).onEnable(index, IndexProcessing != NoSlot);
+
+    public void SetCooldownListener(ICooldown? follower) => listener = follower;
 
     public void StarCooldown(int index, double interval)
     {
@@ -73,7 +74,7 @@ public sealed class SupplyCrateManager : Component
     protected override void OnApplicationPause(bool paused)
     {
         countdown?.Stop();
-        if (!paused && IsLive)
+        if (!paused)
         {
             ReloadTimer();
         }

@@ -21,8 +21,8 @@ public sealed class PopUpPrestige : BasePopup, IAdCallback
         base.OnCreate();
         txtSparePart = this.FindDeepChilds<TextWidget>("SparePartEarn", "txtSparePart");
         prestigeBtn = this.FindDeepChilds<ButtonWidget>("btnPrestige");
-        prestigeBtn.SetAction(ShowAd, AudioKey.BUTTON_CLICKED);
-        sidePanelSurvival = controller.Home.SidePanel.GetSidePanel<SidePanelSurvival>(SidePanelKey.SURVIVAL)!;
+        prestigeBtn.SetAction(ShowAd);
+        sidePanelSurvival = controller.Home.SidePanel.GetSidePanel<SidePanelSurvival>(SidePanelKey.SURVIVAL);
     }
 
     protected override void OnActivate()

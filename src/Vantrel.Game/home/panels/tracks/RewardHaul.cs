@@ -2,20 +2,12 @@ using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel.MenuScripts;
 
-/// <summary>What one step of a track pays: an amount of something, or one crate of a kind.</summary>
-internal readonly record struct TrackReward(RewardKey Key, int Amount, int? Crate = null)
-{
-    public static TrackReward SurvivalCrate => new(default, 1, Crate: 0);
-
-    public static TrackReward PrototypeCrate => new(default, 1, Crate: 1);
-}
-
 /// <summary>Hands many steps' rewards to the crate popup at once: the amounts added up by kind, and then the crates.</summary>
 internal static class RewardHaul
 {
     public static void Reveal(PopupController popups, IEnumerable<TrackReward> rewards)
     {
-        var treasures = popups.GetPopup<PopupTreasures>(PopupKey.TREASURE)!;
+        var treasures = popups.GetPopup<PopupTreasures>(PopupKey.TREASURE);
         foreach (var kind in rewards.GroupBy(reward => (reward.Key, reward.Crate)))
         {
             var total = kind.Sum(reward => reward.Amount);

@@ -55,12 +55,11 @@ public sealed class SidePanelBtag : BaseSidePanel
 
     public void ClaimOnClicked(int index)
     {
-        var popups = controller.Home.Popup;
-        var treasures = popups.onOpen<PopupTreasures>(PopupKey.TREASURE)!;
+        var treasures = controller.Home.Popup.onOpen<PopupTreasures>(PopupKey.TREASURE);
         var rewards = RewardsOf(index).ToList();
 
         // A crate counts what is queued as it is loaded, so all else goes in first.
-        treasures.PreloadSingleItem([.. rewards.Where(reward => reward.Crate is null).Select(reward => (reward.Key, reward.Amount))]);
+        treasures.PreloadSingleItem([.. from reward in rewards where reward.Crate is null select (reward.Key, reward.Amount)]);
         treasures.buttonPos = rewardItems[index].BtnClaim.Node.Position;
         if (rewards.Find(reward => reward.Crate is not null).Crate is { } crate)
         {
@@ -94,7 +93,7 @@ public sealed class SidePanelBtag : BaseSidePanel
         base.OnCreate();
         listBtagClaimed = Prefs.GetList<int>(PrefsKey.BTAG_ARRAY_CLAIMED, [], step => step >= 0 && step < Data.Length);
         btnClaimAll = this.FindDeepChilds<ButtonWidget>("btnClaimAll");
-        btnClaimAll.SetAction(ClaimAllOnClicked, AudioKey.BUTTON_CLICKED);
+        btnClaimAll.SetAction(ClaimAllOnClicked);
     }
 
     protected override void OnFirstFrame()
@@ -109,7 +108,8 @@ public sealed class SidePanelBtag : BaseSidePanel
         // The track opens on the first step that is still to be claimed.
         rows.Rebuild();
         track.Content.Size = track.Content.Size with { Y = rows.Ui.Size.Y };
-        track.CentreOn(rewardItems[Enumerable.Range(0, Data.Length).FirstOrDefault(step => !IsClaimed(step), Data.Length - 1)].Node);
+        var next = Enumerable.Range(0, Data.Length).FirstOrDefault(step => !IsClaimed(step), Data.Length - 1);
+        track.CentreOn(rewardItems[next].Node);
     }
 
     /// <summary>The steps are unevenly spaced in B-tags but evenly on the page, each level with the middle of its row.</summary>
@@ -127,22 +127,13 @@ public sealed class SidePanelBtag : BaseSidePanel
         select (Enum.Parse<BtagRewardKey>(reward.rewardKey), reward.amount);
 
     private static IEnumerable<TrackReward> RewardsOf(int step) =>
-        from reward in Listed(Data[step])
-        where reward.Key != BtagRewardKey.JEEP_CAR
-        select reward.Key switch
-        {
-            BtagRewardKey.SURVIVAL_CRATE => TrackReward.SurvivalCrate,
-            BtagRewardKey.PROTOTYPE_CRATE => TrackReward.PrototypeCrate,
-            BtagRewardKey.COIN => new TrackReward(RewardKey.GOLD, reward.Amount),
-            BtagRewardKey.CRYSTAL => new TrackReward(RewardKey.E99, reward.Amount),
-            _ => new TrackReward(Enum.Parse<RewardKey>(reward.Key.ToString()), reward.Amount),
-        };
+        Listed(Data[step]).Select(reward => TrackReward.Named($"{reward.Key}", reward.Amount)).OfType<TrackReward>();
 
     private BtagRow DrawStep(BtagModel step, int index, SceneNode parent)
     {
         var row = new BtagRow(prefabStep.Copy(parent).Ui, step.requireBtag);
         row.Node.SiblingIndex = 0;
-        row.BtnClaim.SetAction(ClaimOnClicked, index, AudioKey.BUTTON_CLICKED);
+        row.BtnClaim.SetAction(ClaimOnClicked, index);
         foreach (var (key, amount) in Listed(step))
         {
             row.SetReward(Resources.Require<SceneObject>(IconPaths[key]), amount);

@@ -77,7 +77,7 @@ public sealed class SidePanelSurvival : BaseSidePanel
 
     private static int Reached => Data.Count(row => Kilometre >= row.kmRequire);
 
-    /// <summary>The sum of the terms from one number up to another that start at <paramref name="first"/> and rise by a step.</summary>
+    /// <summary>The sum of end − begin terms, each a step greater than the one before.</summary>
     public static BigValue SumGoldLevel(int begin, int end, BigValue first, int step)
     {
         BigValue terms = end - begin;
@@ -94,7 +94,8 @@ public sealed class SidePanelSurvival : BaseSidePanel
 
     public void ClaimAllReward()
     {
-        var rewards = Data[Index_Claimed..Math.Max(Index_Claimed, Reached)].Select(RewardOf).OfType<TrackReward>().ToList();
+        var rewards = Data.Take(Index_Claimed..Reached)
+            .Select(row => TrackReward.Named(row.rewardKey, row.amount)).OfType<TrackReward>().ToList();
         if (rewards.Count > 0)
         {
             RewardHaul.Reveal(controller.Home.Popup, rewards);
@@ -135,24 +136,16 @@ public sealed class SidePanelSurvival : BaseSidePanel
         }
     }
 
-    private static TrackReward? RewardOf(KmSurvivalModel row) => row.rewardKey switch
-    {
-        nameof(SurvivalAchieveKey.SURVIVAL_CRATE) => TrackReward.SurvivalCrate,
-        nameof(SurvivalAchieveKey.PROTOTYPE_CRATE) => TrackReward.PrototypeCrate,
-        var key when Enum.IsDefined(typeof(SurvivalAchieveKey), key) => new TrackReward(Enum.Parse<RewardKey>(key), row.amount),
-        _ => null,
-    };
-
     private ButtonWidget Bind(Callback action, params string[] path)
     {
         var button = this.FindDeepChilds<ButtonWidget>(path);
-        button.SetAction(action, AudioKey.BUTTON_CLICKED);
+        button.SetAction(action);
         return button;
     }
 
     private void ShowPool()
     {
-        sparePart = Kilometre_Prestige >= PrestigeFrom ? SumGoldLevel(PrestigeFrom, Kilometre_Prestige, FirstPrestigeParts, 1) : 0;
+        sparePart = SumGoldLevel(PrestigeFrom, Math.Max(PrestigeFrom, Kilometre_Prestige), FirstPrestigeParts, step: 1);
         txtReward.SetText(BigValue.Floor(sparePart));
     }
 
@@ -167,7 +160,7 @@ public sealed class SidePanelSurvival : BaseSidePanel
         foreach (var digit in $"{Kilometre:D2}")
         {
             var wheel = Resources.Require<SceneObject>(DigitPath).Copy(odometer);
-            wheel.Node.FindDeepChilds<ImageWidget>("imgText").Sprite = numberKm[Array.IndexOf(CharKmKeys, digit)];
+            wheel.Node.Paint("imgText", numberKm[Array.IndexOf(CharKmKeys, digit)]);
         }
     }
 
@@ -181,12 +174,12 @@ public sealed class SidePanelSurvival : BaseSidePanel
             var row = Resources.Require<SceneObject>(RowPath).Copy(content).Ui;
             var isReached = Kilometre >= model.kmRequire;
             row.AnchoredPosition = new Vector2(width * index, 0);
-            row.FindDeepChilds<TextWidget>("KMBG", "txtKm").SetText(model.kmRequire);
-            row.FindDeepChilds<TextWidget>("RewardBG", "txtReward").SetText(model.amount);
-            row.FindDeepChilds<ImageWidget>("RewardBG", "imgReward").Sprite = rewardImg[(int)Enum.Parse<SurvivalAchieveKey>(model.rewardKey)];
-            row.FindDeepChilds<ImageWidget>("imgReach").Sprite = isReached ? imgReachKm : imgComingKm;
-            row.FindDeepChilds("Blur").SetActive(!isReached || index < Index_Claimed);
-            row.FindDeepChilds("Blur", "imgReceived").SetActive(isReached && index < Index_Claimed);
+            row.Write("txtKm", $"{model.kmRequire}");
+            row.Write("txtReward", $"{model.amount}");
+            row.Paint("imgReward", rewardImg[(int)Enum.Parse<SurvivalAchieveKey>(model.rewardKey)]);
+            row.Paint("imgReach", isReached ? imgReachKm : imgComingKm);
+            row.Switch("Blur", !isReached || index < Index_Claimed);
+            row.Switch("imgReceived", isReached && index < Index_Claimed);
         }
 
         btnClaim.Interactable = Index_Claimed < Reached;

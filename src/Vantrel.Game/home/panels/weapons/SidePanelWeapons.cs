@@ -35,6 +35,18 @@ public sealed class SidePanelWeapons : FamilyPanel
         return card?.Button;
     }
 
+    public void ClearWeapon()
+    {
+        Grid.Clear();
+        LoadPreWeaponAttribute(null);
+    }
+
+    public void CreateWeapon()
+    {
+        Grid.Deal<WeaponShowScript, Weapon>(Weapons, (card, weapon) => card.SetUpWeaponShow(weapon, Pick));
+        LoadMainWeaponAttribute();
+    }
+
     /// <summary>Shows the hero's own weapon on the left.</summary>
     public void LoadMainWeaponAttribute()
     {
@@ -123,9 +135,8 @@ public sealed class SidePanelWeapons : FamilyPanel
 
     protected override void OnActivate()
     {
-        Grid.Deal<WeaponShowScript, Weapon>(Weapons, (card, weapon) => card.SetUpWeaponShow(weapon, Pick));
-        LoadMainWeaponAttribute();
-        LoadPreWeaponAttribute(null);
+        ClearWeapon();
+        CreateWeapon();
     }
 
     private static void ShowSide(WeaponContain side, Weapon weapon)

@@ -11,7 +11,14 @@ internal static class CardWidgets
 
         public void Switch(string child, bool isShown) => card.FindDeepChilds(child).Owner.SetActive(isShown);
 
-        /// <summary>A weapon's name, level, picture and stars, which its large and its small card both have.</summary>
+        /// <summary>The card's own image is its back.</summary>
+        public void Frame(RankPrototype look)
+        {
+            card.Require<ImageWidget>().Sprite = look.Background;
+            card.Paint("Border", look.Border);
+        }
+
+        /// <summary>A weapon's name, level, picture and stars, which its cards of all sizes have.</summary>
         public void ShowWeapon(Weapon weapon)
         {
             card.Write("txtName", weapon.weaponName);
