@@ -7,7 +7,8 @@ public sealed class VantrelGame : IDisposable
 {
     public const string LoadingScene = "Loading";
 
-    private static readonly Lazy<BakedContent> baked = new(() => new BakedContent(Path.Combine(AppContext.BaseDirectory, "baked")));
+    private static readonly Lazy<BakedContent> baked =
+        new(() => new BakedContent(Path.Combine(AppContext.BaseDirectory, "baked")));
 
     private VantrelGame(GameOptions options)
     {
@@ -58,6 +59,8 @@ public sealed class VantrelGame : IDisposable
         Phone.Flush();
     }
 
-    /// <summary>Lets go of the data folder. Without <see cref="Quit"/> before it, this is a crash: nothing more is saved.</summary>
+    /// <summary>
+    /// Lets go of the data folder. Without <see cref="Quit"/> before it, this is a crash: nothing more is saved.
+    /// </summary>
     public void Dispose() => Phone.Dispose();
 }

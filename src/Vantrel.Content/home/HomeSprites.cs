@@ -1,6 +1,6 @@
 namespace Vantrel.Content;
 
-/// <summary>Pictures that several home screens show.</summary>
+/// <summary>Pictures that several screens show.</summary>
 public static class HomeSprites
 {
     private const float Fineness = 0.62f;

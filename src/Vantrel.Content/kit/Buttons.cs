@@ -9,18 +9,22 @@ public static class Buttons
     public static Sprite Face(Tone tone) => Sprite.Named($"ui/buttons/{tone.ToString().ToLowerInvariant()}");
 
     /// <summary>A bare face, 360 × 120, for contents of one's own.</summary>
-    public static SceneObject Button(string name, Tone tone, params IEnumerable<SceneItem> items) => Button<ButtonWidget>(name, tone, items);
+    public static SceneObject Button(string name, Tone tone, params IEnumerable<SceneItem> items) =>
+        Button<ButtonWidget>(name, tone, items);
 
     /// <summary>A face that is a special kind of button.</summary>
-    public static SceneObject Button<T>(string name, Tone tone, params IEnumerable<SceneItem> items) where T : ButtonWidget, new() =>
-        Widget(name, new ImageWidget { Sprite = Face(tone) }, new T { DisabledSprite = Face(Tone.Off) }).Size(360, 120).With(items);
+    public static SceneObject Button<T>(string name, Tone tone, params IEnumerable<SceneItem> items)
+        where T : ButtonWidget, new() =>
+        Widget(name, new ImageWidget { Sprite = Face(tone) }, new T { DisabledSprite = Face(Tone.Off) })
+            .Size(360, 120).With(items);
 
     /// <summary>A button with words.</summary>
     public static SceneObject Button(string name, Tone tone, string text, float size = LargeText, string label = "Text") =>
         Button(name, tone, Label(label, text, size).Fill(20, 0, 20, 2 * Lift));
 
     /// <summary>A button with an icon, named "Icon", before its words: a price, or an offer for an ad.</summary>
-    public static SceneObject PriceButton(string name, Tone tone, string icon, string text, float size = 40, string label = "Text") =>
+    public static SceneObject PriceButton(
+        string name, Tone tone, string icon, string text, float size = 40, string label = "Text") =>
         Button(name, tone,
             Icon(icon, size * 1.45f).Left(20 + size * 0.725f, Lift),
             Label(label, text, size).Fill(26 + size * 1.45f, 0, 18, 2 * Lift));

@@ -12,15 +12,20 @@ public static class Labels
     private const float LineRoom = 1.3f;
 
     /// <summary>One line, centred, 400 wide until it is given another size.</summary>
-    public static SceneObject Label(string name, string text = "", float size = BodyText) => Text(name, new TextWidget(), text, size);
+    public static SceneObject Label(string name, string text = "", float size = BodyText) =>
+        Text(name, new TextWidget(), text, size);
 
     /// <summary>Lines that wrap; give it a size.</summary>
     public static SceneObject Paragraph(string name, string text = "", float size = BodyText) =>
         Text(name, new TextWidget { Wraps = true }, text, size);
 
     /// <summary>A label with inline sprites, by their numbers in the text.</summary>
-    public static SceneObject RichLabel(string name, string text = "", float size = BodyText, params (int Index, string Sprite)[] sprites) =>
-        Text(name, new RichText { Sprites = sprites.ToDictionary(entry => entry.Index, entry => Sprite.Named(entry.Sprite)) }, text, size);
+    public static SceneObject RichLabel(
+        string name, string text = "", float size = BodyText, params (int Index, string Sprite)[] sprites)
+    {
+        var byIndex = sprites.ToDictionary(entry => entry.Index, entry => Sprite.Named(entry.Sprite));
+        return Text(name, new RichText { Sprites = byIndex }, text, size);
+    }
 
     /// <summary>An icon with its amount to the right of it.</summary>
     public static SceneObject Amount(string name, string icon, string label, string text = "0", float size = BodyText) =>

@@ -43,7 +43,8 @@ public static class Pictures
     public static SceneObject Highlight(string name) => Surface(name, "ui/frames/highlight").Tinted(Palette.Gold).Fill(-10);
 
     /// <summary>Soft light, to put behind something precious.</summary>
-    public static SceneObject Glow(string name, Color color, float size) => Surface(name, "ui/frames/glow").Tinted(color).Size(size);
+    public static SceneObject Glow(string name, Color color, float size) =>
+        Surface(name, "ui/frames/glow").Tinted(color).Size(size);
 
     /// <summary>Colour that gathers towards the edges.</summary>
     public static SceneObject Vignette(string name, Color color) => Surface(name, "ui/frames/vignette").Tinted(color);

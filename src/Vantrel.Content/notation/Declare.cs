@@ -42,7 +42,9 @@ public static class Declare
             return item;
         }
 
-        /// <summary>Places it from its parent's origin, in world units; a widget from its anchor, in canvas pixels. Up is positive.</summary>
+        /// <summary>
+        /// Places it from its parent's origin, in world units; a widget from its anchor, in canvas pixels. Up is positive.
+        /// </summary>
         public SceneObject At(float x, float y) => item.Set<SceneNode>(node => node.Offset = new Vector3(x, y, 0));
 
         public SceneObject Scaled(float scale) => item.Scaled(scale, scale);

@@ -1,6 +1,8 @@
 namespace Vantrel.Content;
 
-/// <summary>Sizes a widget and ties it to its parent. A distance runs inwards from the parent's edge to the widget's middle.</summary>
+/// <summary>
+/// Sizes a widget and ties it to its parent. A distance runs inwards from the parent's edge to the widget's middle.
+/// </summary>
 public static class Placement
 {
     extension(SceneObject widget)
@@ -51,7 +53,8 @@ public static class Placement
             widget.Stretched(Vector2.Zero, Vector2.UnitX, new Vector2(-2 * sides, height)).At(0, gap + height / 2);
 
         /// <summary>Ties it to a spot of its parent, in shares from the bottom left.</summary>
-        public SceneObject Anchored(float x, float y) => widget.Stretched(new Vector2(x, y), new Vector2(x, y), widget.Ui.SizeDelta);
+        public SceneObject Anchored(float x, float y) =>
+            widget.Stretched(new Vector2(x, y), new Vector2(x, y), widget.Ui.SizeDelta);
 
         /// <summary>Places, scales and turns it by another point than its middle, in shares from the bottom left.</summary>
         public SceneObject Pivoted(float x, float y) => widget.Set<UiNode>(node => node.Pivot = new Vector2(x, y));

@@ -40,7 +40,8 @@ public sealed class QuadRenderer : IDisposable
         this.device = device;
         pages = new PageTextures(device, baked);
         effect = new SpriteEffect(device);
-        ushort[] order = [.. from quad in Enumerable.Range(0, QuadsPerCall) from i in twoTriangles select (ushort)(quad * Corners + i)];
+        ushort[] order =
+            [.. from quad in Enumerable.Range(0, QuadsPerCall) from i in twoTriangles select (ushort)(quad * Corners + i)];
         indices = new IndexBuffer(device, IndexElementSize.SixteenBits, order.Length, BufferUsage.WriteOnly);
         indices.SetData(order);
     }
@@ -87,7 +88,8 @@ public sealed class QuadRenderer : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         device.SamplerStates[0] = sampler;
-        effect.TransformMatrix = Matrix.CreateScale(box.Scale, box.Scale, 1) * Matrix.CreateTranslation(box.Corner.X, box.Corner.Y, 0);
+        effect.TransformMatrix =
+            Matrix.CreateScale(box.Scale, box.Scale, 1) * Matrix.CreateTranslation(box.Corner.X, box.Corner.Y, 0);
         effect.CurrentTechnique.Passes[0].Apply();
     }
 

@@ -61,7 +61,9 @@ public sealed record Clip(string Name, float Seconds)
 
     public Clip Hide(string target) => Show(target, from: 2);
 
-    /// <summary>Calls a component on the animated object, or on the nearest one above it, when the clip passes a moment.</summary>
+    /// <summary>
+    /// Calls a component on the animated object, or on the nearest one above it, when the clip passes a moment.
+    /// </summary>
     public Clip Calls<T>(float when, Action<T> call) where T : class => this with
     {
         Events = Events.Add((when, animated => call(animated.GetComponentInParent<T>()

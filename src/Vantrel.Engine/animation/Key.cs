@@ -7,7 +7,9 @@ public readonly record struct Key(float? When, float Value)
 
     public static implicit operator Key((float When, float Value) key) => new(key.When, key.Value);
 
-    /// <summary>A curve that passes smoothly through the keys, easing where it turns and at its ends, and never overshoots.</summary>
+    /// <summary>
+    /// A curve that passes smoothly through the keys, easing where it turns and at its ends, and never overshoots.
+    /// </summary>
     internal static Curve Through(Key[] keys)
     {
         var points = keys.Select((key, i) => new Vector2(key.When ?? i / MathF.Max(1, keys.Length - 1), key.Value)).ToArray();

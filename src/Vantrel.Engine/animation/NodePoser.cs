@@ -55,7 +55,8 @@ internal sealed class NodePoser(SceneObject animated)
     private Target? Search(string path)
     {
         var node = path == "" ? animated.Node
-            : animated.Node.Tree(includeInactive: true).Select(parent => parent.Find(path)).FirstOrDefault(found => found is not null);
+            : animated.Node.Tree(includeInactive: true).Select(parent => parent.Find(path))
+                .FirstOrDefault(found => found is not null);
         if (node is null)
         {
             Log.Error($"An animation of {animated} finds no \"{path}\".");

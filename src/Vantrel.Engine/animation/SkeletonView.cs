@@ -77,7 +77,8 @@ public sealed class SkeletonView : View
         foreach (var bone in Data.ParentsFirst)
         {
             var (pose, parent) = (PoseOf(bone), Data.Parents[bone]);
-            var local = Maths.Compose(pose.Scale * bones[bone].Scale, pose.Angle + bones[bone].Angle, Data.Offsets[bone] + pose.Offset);
+            var local = Maths.Compose(
+                pose.Scale * bones[bone].Scale, pose.Angle + bones[bone].Angle, Data.Offsets[bone] + pose.Offset);
             placements[bone] = local * (parent < 0 ? toNode : placements[parent]);
             tints[bone] = now.Motions?[bone]?.IsShownAt(now.Share) == false ? Color.Clear
                 : parent < 0 ? pose.Tint

@@ -38,7 +38,9 @@ internal sealed class Painter
     /// <summary>Stretches part of a sprite, given as shares from its bottom left, over a rectangle.</summary>
     public void Draw(Sprite sprite, in Rect box, in Rect part) => Box(sprite, box, part, toCanvas, Color.White);
 
-    /// <summary>Draws any four corners, each with its share of the sprite; the first two and the last two share a colour.</summary>
+    /// <summary>
+    /// Draws any four corners, each with its share of the sprite; the first two and the last two share a colour.
+    /// </summary>
     public void Draw(Sprite sprite, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> shares, Color first, Color last)
     {
         var quad = Picture.AddQuad(sprite.Page, around.Clip);

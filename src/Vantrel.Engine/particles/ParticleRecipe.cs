@@ -10,7 +10,9 @@ public readonly record struct Spread(float Min, float Max)
     internal float Draw() => float.Lerp(Min, Max, Rng.Cosmetic.NextSingle());
 }
 
-/// <summary>What a particle system throws out, and how. Lengths are world units and angles degrees from the node's x axis.</summary>
+/// <summary>
+/// What a particle system throws out, and how. Lengths are world units and angles degrees from the node's x axis.
+/// </summary>
 public sealed record ParticleRecipe(Sprite Sprite)
 {
     /// <summary>Particles thrown at once when it starts.</summary>

@@ -30,7 +30,9 @@ public sealed class ParticleSystem : View
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Starts anew, with the systems below it. The burst comes later in the frame, once the node has been placed.</summary>
+    /// <summary>
+    /// Starts anew, with the systems below it. The burst comes later in the frame, once the node has been placed.
+    /// </summary>
     public void Play() => SetEmitting(Node, true);
 
     /// <summary>Throws no more, nor do the systems below it; what is in the air lives on.</summary>
@@ -79,9 +81,8 @@ public sealed class ParticleSystem : View
             return;
         }
 
-        var delta = Time.Delta;
-        Move(delta);
-        Emit(delta);
+        Move(Time.Delta);
+        Emit(Time.Delta);
         if (!isEmitting && particles.Count == 0)
         {
             IsPlaying = false;
@@ -154,5 +155,6 @@ public sealed class ParticleSystem : View
         };
     }
 
-    private record struct Particle(Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Size, float Life, float Age);
+    private record struct Particle(
+        Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Size, float Life, float Age);
 }

@@ -43,7 +43,8 @@ public sealed class Canvas : Component
         for (var i = BackToFront.Count - 1; i >= 0; i--)
         {
             var canvas = BackToFront[i];
-            if (Stage.IsRunning(canvas) && FadeGroup.LetsTouchesIn(canvas.Node.Parent) && canvas.Hit(canvas.Owner, point) is { } hit)
+            if (Stage.IsRunning(canvas) && FadeGroup.LetsTouchesIn(canvas.Node.Parent)
+                && canvas.Hit(canvas.Owner, point) is { } hit)
             {
                 return hit;
             }

@@ -95,7 +95,9 @@ public sealed class ScrollView : TouchArea
         }
 
         // While held, the speed is a running mean, so that one still frame before the lift does not spoil a fling.
-        velocity = isHeld ? Vector2.Lerp(velocity, dragged / Time.RealDelta, 0.4f) : velocity * MathF.Exp(-Friction * Time.RealDelta);
+        velocity = isHeld
+            ? Vector2.Lerp(velocity, dragged / Time.RealDelta, 0.4f)
+            : velocity * MathF.Exp(-Friction * Time.RealDelta);
         velocity = velocity.Length() < RestingSpeed ? Vector2.Zero : velocity;
         var before = Content.AnchoredPosition;
         Shift(isHeld ? dragged : velocity * Time.RealDelta);

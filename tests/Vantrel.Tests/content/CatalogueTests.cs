@@ -2,11 +2,13 @@ using Vantrel.Content;
 
 namespace Vantrel.Tests.Content;
 
-/// <summary>A missing child, sprite, animation or resource is an exception or a logged error, and either fails the driver.</summary>
+/// <summary>
+/// A missing child, sprite, animation or resource is an exception or a logged error, and either fails the driver.
+/// </summary>
 public sealed class CatalogueTests
 {
     [Fact]
-    public void EverySceneLoadsPlaysAndDraws() => Assert.All(GameCatalogue.Build().SceneNames, scene =>
+    public void Every_scene_loads_plays_and_draws() => Assert.All(GameCatalogue.Build().SceneNames, scene =>
     {
         using var game = new GameDriver();
         (scene == VantrelGame.LoadingScene ? game : game.Start()).Open(scene).Wait(1);
@@ -15,7 +17,7 @@ public sealed class CatalogueTests
     });
 
     [Fact]
-    public void EveryAssetIsMadeAndItsFiguresPlay()
+    public void Every_asset_is_made_and_its_figures_play()
     {
         using var game = new GameDriver().Launch(scene: null);
         Assert.All(game.Runtime.Options.Catalogue.AssetPaths.ToList(), path =>

@@ -9,7 +9,7 @@ public sealed class MouseFingerTests : EngineTest
     private MouseFinger Mouse => field ??= new MouseFinger(Game.Runtime.Screen, () => new Letterbox(1000, 960));
 
     [Fact]
-    public void AShakingClickStaysStillAndADragMoves()
+    public void A_shaking_click_stays_still_and_a_drag_moves()
     {
         Mouse.Press(new Vector2(280, 100));
         Mouse.Move(new Vector2(283, 102));
@@ -23,7 +23,7 @@ public sealed class MouseFingerTests : EngineTest
     }
 
     [Fact]
-    public void TheBarsBesideThePictureAreNoPartOfTheScreen()
+    public void The_bars_beside_the_picture_are_no_part_of_the_screen()
     {
         Mouse.Press(new Vector2(100, 100));
         Mouse.Move(new Vector2(500, 100));

@@ -16,7 +16,7 @@ public sealed class AnimationTests : EngineTest
     public AnimationTests() => Show(Thing("figure", NewProbe("event"), animator, body.Owner));
 
     [Fact]
-    public void ATriggerPlaysItsStateOnceAndTheRestPoseComesBack()
+    public void A_trigger_plays_its_state_once_and_the_rest_pose_comes_back()
     {
         animator.SetTrigger("isStrike");
         Game.Wait(0.9f);
@@ -30,7 +30,7 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void AReusedFigureDoesNotWalkAsACorpse()
+    public void A_reused_figure_does_not_walk_as_a_corpse()
     {
         animator.SetTrigger("isDead");
         Game.Wait(2);
@@ -46,7 +46,7 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void AStateCanBeScrubbedAndPlayedBackwards()
+    public void A_state_can_be_scrubbed_and_played_backwards()
     {
         animator.Speed = 0;
         animator.Play("Die", 0.5f);
@@ -59,7 +59,7 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void OnlyARealTimeClipPlaysWhileTheGameIsPaused()
+    public void Only_a_real_time_clip_plays_while_the_game_is_paused()
     {
         var grow = new Clip("grow", 0.5f).Scale("", 0, 2);
         var (scaled, real) = (new ClipPlayer { Clip = grow }, new ClipPlayer { Clip = grow, UsesRealTime = true });
@@ -72,9 +72,10 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void AnAttachmentCoversTheSkinWhichCoversTheRest()
+    public void An_attachment_covers_the_skin_which_covers_the_rest()
     {
-        var data = new SkeletonData("font/fill", new Bone("head") { Sprite = "65" }) { Skins = [new Skin("back", ("head", "66"))] };
+        var data =
+            new SkeletonData("font/fill", new Bone("head") { Sprite = "65" }) { Skins = [new Skin("back", ("head", "66"))] };
         var figure = Show(Thing("figure", new SkeletonView { Data = data })).Require<SkeletonView>();
         Assert.Equal("65", figure.GetAttachment("head")?.Name);
 
@@ -88,7 +89,7 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void ABurstReportsOnceWhenItsLastParticleHasDied()
+    public void A_burst_reports_once_when_its_last_particle_has_died()
     {
         var recipe = new ParticleRecipe(Sprite.White) { Burst = 5, Life = (0.5f, 1) };
         Show(Thing("sparks", NewProbe("stopped"), new ParticleSystem { Recipe = recipe }));

@@ -3,7 +3,7 @@ namespace Vantrel.Tests.Engine;
 public sealed class CopyTests : EngineTest
 {
     [Fact]
-    public void ReferencesWithinACopyPointWithinIt()
+    public void References_within_a_copy_point_within_it()
     {
         var outsider = SceneObject.Create("outsider");
         var muzzle = Thing("muzzle");
@@ -22,7 +22,7 @@ public sealed class CopyTests : EngineTest
     }
 
     [Fact]
-    public void ACopyOfALiveObjectIsCreatedAnewAtItsOwnPlace()
+    public void A_copy_of_a_live_object_is_created_anew_at_its_own_place()
     {
         var original = Show(Thing("gun", new Gun(), Thing("flash")));
         original.Node.Find("flash")!.Owner.SetActive(false);
@@ -35,7 +35,7 @@ public sealed class CopyTests : EngineTest
     }
 
     [Fact]
-    public void ACopiedButtonKeepsItsPlaceButNotItsListeners()
+    public void A_copied_button_keeps_its_place_but_not_its_listeners()
     {
         var original = Button("btn", (100, 300));
         var canvas = ShowCanvas(original);

@@ -30,7 +30,8 @@ public abstract class EngineTest : IDisposable
         return root;
     }
 
-    protected SceneObject ShowCanvas(params SceneObject[] widgets) => Show(Widget("Canvas", default, default, [new Canvas(), .. widgets]));
+    protected SceneObject ShowCanvas(params SceneObject[] widgets) =>
+        Show(Widget("Canvas", default, default, [new Canvas(), .. widgets]));
 
     protected SceneObject Button(string name, (float X, float Y) at, params SceneItem[] parts)
     {

@@ -3,7 +3,7 @@ namespace Vantrel.Tests.Engine;
 public sealed class LayoutTests : EngineTest
 {
     [Fact]
-    public void ARowClosesUpOverAHiddenChild()
+    public void A_row_closes_up_over_a_hidden_child()
     {
         SceneObject[] cells = [Cell(), Cell(), Cell()];
         ShowCanvas(Widget("row", (0, 0), (800, 100), [new StackLayout { Spacing = new Vector2(20) }, .. cells]));
@@ -16,7 +16,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void NestedLayoutsSettleWithinOneFrame()
+    public void Nested_layouts_settle_within_one_frame()
     {
         var layout = new GridLayout { Columns = 2, CellSize = new Vector2(50), Spacing = new Vector2(10), FitsContent = true };
         var (grid, footer) = (Widget("grid", (0, 0), (110, 0), layout, Cell(), Cell(), Cell()), Cell());
@@ -30,7 +30,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void AStretchedWidgetFollowsItsParent()
+    public void A_stretched_widget_follows_its_parent()
     {
         var bar = Widget("bar", (0, 0), (-20, 40));
         (bar.Ui.AnchorMin, bar.Ui.AnchorMax, bar.Ui.Pivot) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
@@ -48,7 +48,7 @@ public sealed class LayoutTests : EngineTest
     [InlineData(25, 100, 25)]
     [InlineData(250, 100, 100)]
     [InlineData(0, 0, 0)]
-    public void ASliderFillsItsShare(float value, float most, float width)
+    public void A_slider_fills_its_share(float value, float most, float width)
     {
         var fill = new ImageWidget();
         ShowCanvas(Widget("slider", (0, 0), (100, 10), fill, new SliderWidget { Fill = fill, Value = value, MaxValue = most }));

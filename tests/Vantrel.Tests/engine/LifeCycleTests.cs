@@ -3,7 +3,7 @@ namespace Vantrel.Tests.Engine;
 public sealed class LifeCycleTests : EngineTest
 {
     [Fact]
-    public void AllAreCreatedInTheirStartOrderBeforeAnyHasAFrame()
+    public void All_are_created_in_their_start_order_before_any_has_a_frame()
     {
         var early = NewProbe();
         early.StartOrder = -1;
@@ -13,7 +13,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void CreationWaitsForTheFirstActivationAndIsNotRepeated()
+    public void Creation_waits_for_the_first_activation_and_is_not_repeated()
     {
         var child = Thing("child", NewProbe());
         child.SetActive(false);
@@ -32,7 +32,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AnObjectThatHidesItselfWhenCreatedGetsNoFrame()
+    public void An_object_that_hides_itself_when_created_gets_no_frame()
     {
         var probe = NewProbe();
         probe.Then = _ => probe.Owner.SetActive(false);
@@ -42,7 +42,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void DestructionComesAtTheFramesEndAndLeavesItAbsent()
+    public void Destruction_comes_at_the_frames_end_and_leaves_it_absent()
     {
         var child = Thing("child", NewProbe("deactivate", "destroy"));
         var parent = Show(Thing("parent", child));
@@ -60,7 +60,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void ASceneLoadSparesOnlyWhatIsKept()
+    public void A_scene_load_spares_only_what_is_kept()
     {
         var kept = Thing("kept", NewProbe("destroy"));
         kept.IsKept = true;
@@ -74,7 +74,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AnExceptionInOneComponentDoesNotCostTheOthersTheirFrame()
+    public void An_exception_in_one_component_does_not_cost_the_others_their_frame()
     {
         var broken = NewProbe("frame");
         Game.Show(() => [Thing("broken", broken), Thing("sound", NewProbe("frame"))]);
@@ -88,7 +88,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void NothingRunsWhileMinimisedAndOnlyOverlaysWhileCovered()
+    public void Nothing_runs_while_minimised_and_only_overlays_while_covered()
     {
         var overlay = Thing("overlay", NewProbe("frame"));
         overlay.RunsWhileCovered = true;
@@ -110,7 +110,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AFreshGameForgetsTheLastAndRollsTheSameDice()
+    public void A_fresh_game_forgets_the_last_and_rolls_the_same_dice()
     {
         var count = new PerRun<int>();
         Game.Quit().Launch(scene: null);

@@ -8,7 +8,7 @@ public sealed class PhysicsTests : EngineTest
     public PhysicsTests() => Game.Runtime.Options.Catalogue.LetTouch(Shots, Targets);
 
     [Fact]
-    public void BothSidesHearOnceOfAContactAndOnceOfItsEnd()
+    public void Both_sides_hear_once_of_a_contact_and_once_of_its_end()
     {
         var shot = Ball("shot", Shots, 5);
         Ball("target", Targets, 0);
@@ -24,7 +24,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void SwitchingOffEndsAContactAndAReusedObjectMeetsAgain()
+    public void Switching_off_ends_a_contact_and_a_reused_object_meets_again()
     {
         var shot = Ball("shot", Shots, 0);
         var target = Ball("target", Targets, 0);
@@ -42,7 +42,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void AShotThatIsUsedUpHitsOnlyOneOfTwo()
+    public void A_shot_that_is_used_up_hits_only_one_of_two()
     {
         var shot = Ball("shot", Shots, 0);
         shot.Require<Probe>().Then = call => shot.SetActive(shot.IsActiveSelf && !call.StartsWith("enter"));
@@ -55,9 +55,10 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void ContactsAgreeWithComparingEveryPair()
+    public void Contacts_agree_with_comparing_every_pair()
     {
-        var balls = Enumerable.Range(0, 400).Select(i => Ball($"{i}", i % 2 == 0 ? Shots : Targets, 0).Require<CircleArea>()).ToList();
+        var balls = Enumerable.Range(0, 400)
+            .Select(i => Ball($"{i}", i % 2 == 0 ? Shots : Targets, 0).Require<CircleArea>()).ToList();
         foreach (var ball in balls)
         {
             (ball.Node.Position, ball.Radius) = (Rng.InsideUnitCircle().XYZ() * 35, Rng.Range(0.1f, 3f));
@@ -82,16 +83,17 @@ public sealed class PhysicsTests : EngineTest
     [InlineData(CapsuleDirection.Horizontal, 45, 2.2f, 2.2f, true)]
     [InlineData(CapsuleDirection.Horizontal, 45, 2.2f, -2.2f, false)]
     [InlineData(CapsuleDirection.Vertical, 0, 0, 3.4f, true)]
-    public void ACapsuleSixLongAndTwoWideFinds(CapsuleDirection direction, float angle, float x, float y, bool isFound)
+    public void A_capsule_six_long_and_two_wide_finds(CapsuleDirection direction, float angle, float x, float y, bool isFound)
     {
         Ball("target", Targets, 0).Node.Position = new Vector3(x, y, 0);
         var size = direction == CapsuleDirection.Horizontal ? new Vector2(6, 2) : new Vector2(2, 6);
 
-        Assert.Equal(isFound ? 1 : 0, Physics.OverlapCapsule(default, size, direction, angle, new Area[4], LayerMask.Of(Targets)));
+        Assert.Equal(isFound ? 1 : 0,
+            Physics.OverlapCapsule(default, size, direction, angle, new Area[4], LayerMask.Of(Targets)));
     }
 
     [Fact]
-    public void AQueryHeedsItsMaskItsBufferAndTheLatestPlaces()
+    public void A_query_heeds_its_mask_its_buffer_and_the_latest_places()
     {
         Ball("shot", Shots, 0);
         Ball("near", Targets, 1);

@@ -5,7 +5,7 @@ public sealed class PlacementTests : EngineTest
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void ALocalTurnRaisesTheArmWhicheverWayTheFigureFaces(int facing)
+    public void A_local_turn_raises_the_arm_whichever_way_the_figure_faces(int facing)
     {
         var (arm, muzzle) = ArmOfFigure(facing);
 
@@ -20,7 +20,7 @@ public sealed class PlacementTests : EngineTest
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void AWorldAngleIsTheTurnSeenOnTheScreen(int facing)
+    public void A_world_angle_is_the_turn_seen_on_the_screen(int facing)
     {
         var (arm, muzzle) = ArmOfFigure(facing);
         arm.Parent!.LocalAngle = 20;
@@ -32,7 +32,7 @@ public sealed class PlacementTests : EngineTest
     }
 
     [Fact]
-    public void ANewParentLeavesAThingWhereItWas()
+    public void A_new_parent_leaves_a_thing_where_it_was()
     {
         var parent = SceneObject.Create("parent").Node;
         (parent.Position, parent.LocalScale, parent.Angle) = (new Vector3(4, 1, 0), new Vector3(-2, 2, 1), 90);
@@ -46,7 +46,7 @@ public sealed class PlacementTests : EngineTest
     }
 
     [Fact]
-    public void WidgetsStayOnTheScreenAndHaveWorldPlacesAsTheCameraMoves()
+    public void Widgets_stay_on_the_screen_and_have_world_places_as_the_camera_moves()
     {
         var (camera, widget) = (Thing("camera", new Camera()), Widget("widget", (96, 192), (10, 10)));
         Game.Show(() => [camera, Widget("Canvas", default, default, new Canvas(), widget)]);
@@ -60,7 +60,7 @@ public sealed class PlacementTests : EngineTest
     }
 
     [Fact]
-    public void AGroupIsSortedAsOneAndTheCanvasComesLast()
+    public void A_group_is_sorted_as_one_and_the_canvas_comes_last()
     {
         var group = Thing("group", new SortingGroup { SortingOrder = 1 }, Block(3, order: 99), Block(2, order: -99));
         var label = Widget("widget", (5 * Sprite.PixelsPerUnit, 0), (10, 10), new ImageWidget());

@@ -9,7 +9,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData(false, 2, 30)]
     [InlineData(true, 2, 60)]
     [InlineData(true, 0, 60)]
-    public void ASecondLastsSoManyFrames(bool real, float scale, int frames)
+    public void A_second_lasts_so_many_frames(bool real, float scale, int frames)
     {
         Time.Scale = scale;
         Owner.StartRoutine(Noting("a", real ? Wait.RealSeconds(1) : Wait.Seconds(1)));
@@ -22,7 +22,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void AScaledWaitStandsStillWithTime()
+    public void A_scaled_wait_stands_still_with_time()
     {
         Time.Scale = 0;
         var routine = Owner.StartRoutine(Noting("a", Wait.Seconds(0.1f)));
@@ -33,7 +33,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void StartedWithinAFrameOneWaitsForItsEndAndTheOtherForTheNext()
+    public void Started_within_a_frame_one_waits_for_its_end_and_the_other_for_the_next()
     {
         var probe = NewProbe("frame");
         probe.Then = call =>
@@ -52,7 +52,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ANestedRoutineStartsAtOnceAndHandsBackAtOnce()
+    public void A_nested_routine_starts_at_once_and_hands_back_at_once()
     {
         Owner.StartRoutine(Noting("outer", Wait.For(Noting("inner", Wait.Frame))));
         AssertNotes("outer begins", "inner begins");
@@ -62,7 +62,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void RoutinesDoNotComeBackWithTheirObject()
+    public void Routines_do_not_come_back_with_their_object()
     {
         Owner.StartRoutine(Noting("a", Wait.Frame));
         Owner.Owner.SetActive(false);

@@ -17,7 +17,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void RowsOutsideTheMaskTakeNoTouches()
+    public void Rows_outside_the_mask_take_no_touches()
     {
         Game.Tap(Middle).Tap(Middle + new Vector2(0, 400));
 
@@ -25,7 +25,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void ADragMovesTheListWithoutAClickAndAFlingGoesOn()
+    public void A_drag_moves_the_list_without_a_click_and_a_fling_goes_on()
     {
         Game.Drag(Middle, Middle - new Vector2(0, 200), seconds: 0.2f);
         var atLift = list.Content.AnchoredPosition.Y;
@@ -37,7 +37,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void ATouchThatCatchesAFlingStopsItAndClicksNothing()
+    public void A_touch_that_catches_a_fling_stops_it_and_clicks_nothing()
     {
         Game.Drag(Middle, Middle - new Vector2(0, 280), seconds: 0.1f).FingerDown(Middle);
         var caught = list.Content.AnchoredPosition;
@@ -49,7 +49,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void TheWheelScrollsAsFarAsTheEnds()
+    public void The_wheel_scrolls_as_far_as_the_ends()
     {
         Game.Wheel(Middle, -100, thenWait: 3).Tap(Middle);
         Assert.Equal(0, list.VerticalPosition, 0.001f);
@@ -59,7 +59,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void APositionAskedForBeforeTheRowsAreLaidOutHolds()
+    public void A_position_asked_for_before_the_rows_are_laid_out_holds()
     {
         Button("last", (0, 0)).Node.SetParent(list.Content, keepWorldPlacement: false);
         list.VerticalPosition = 0;
@@ -70,7 +70,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void AListThatShrinksStaysInSight()
+    public void A_list_that_shrinks_stays_in_sight()
     {
         Game.Press("row19");
         foreach (var row in list.Content.Children.Skip(2).ToList())

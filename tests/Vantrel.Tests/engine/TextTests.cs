@@ -10,7 +10,7 @@ public sealed class TextTests : EngineTest
     [InlineData("Not enough Crystal", true, false)]
     [InlineData("Not enough Crystal", false, true)]
     [InlineData("Incomprehensible", true, true)]
-    public void ALabelWrapsOrShrinksToStayInItsBox(string text, bool wraps, bool shrinks)
+    public void A_label_wraps_or_shrinks_to_stay_in_its_box(string text, bool wraps, bool shrinks)
     {
         var label = Label(new TextWidget { Text = text, Size = 48, Wraps = wraps });
 
@@ -21,7 +21,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void ALabelGrowsBackForAShorterText()
+    public void A_label_grows_back_for_a_shorter_text()
     {
         var label = Label(new TextWidget { Text = new string('W', 60) });
         Assert.True(label.Spills);
@@ -32,7 +32,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void TagsColourAndSizeTheirLettersAndShowSprites()
+    public void Tags_colour_and_size_their_letters_and_show_sprites()
     {
         Label(new RichText
         {
@@ -49,7 +49,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void AColourTagEndsInTheColourRoundIt()
+    public void A_colour_tag_ends_in_the_colour_round_it()
     {
         Label(new TextWidget { Text = "<color=#ff0000>H<color=#ffffff>H</color>H</color>H" });
 

@@ -5,7 +5,7 @@ public sealed class TouchTests : EngineTest
     private static readonly Vector2 Middle = Canvas.Size / 2;
 
     [Fact]
-    public void EveryClickCountsHoweverShortButNotOneThatSlidesOff()
+    public void Every_click_counts_however_short_but_not_one_that_slides_off()
     {
         ShowCanvas(Button("btn", (0, 0)));
         Display.SetResolution(720, 1280);
@@ -21,7 +21,7 @@ public sealed class TouchTests : EngineTest
     }
 
     [Fact]
-    public void AClickRunsTheListenersAsTheyWereWhenItBegan()
+    public void A_click_runs_the_listeners_as_they_were_when_it_began()
     {
         var button = ShowCanvas(Button("btn", (0, 0))).GetComponentInChildren<ButtonWidget>()!;
         button.Clicked += button.RemoveAllListeners;
@@ -33,7 +33,7 @@ public sealed class TouchTests : EngineTest
     }
 
     [Fact]
-    public void TheFrontWidgetTakesTheTouchUnlessItsGroupLetsItThrough()
+    public void The_front_widget_takes_the_touch_unless_its_group_lets_it_through()
     {
         var (back, group) = (Button("back", (0, 0)), new FadeGroup());
         var front = Button("front", (0, 0), group);
@@ -49,7 +49,7 @@ public sealed class TouchTests : EngineTest
     }
 
     [Fact]
-    public void ANestedCanvasLiftsAWidgetUntilItIsRemoved()
+    public void A_nested_canvas_lifts_a_widget_until_it_is_removed()
     {
         var back = Button("back", (0, 0));
         ShowCanvas(back, Button("front", (0, 0)));
@@ -63,7 +63,7 @@ public sealed class TouchTests : EngineTest
     }
 
     [Fact]
-    public void AnAreaIsPressedOnlyWhereNoWidgetIs()
+    public void An_area_is_pressed_only_where_no_widget_is()
     {
         var drop = Thing("drop", new CircleArea { Radius = 3, IsPressable = true }, NewProbe("press", "release"));
         Game.Show(() => [drop, Widget("Canvas", default, default, new Canvas(), Button("btn", (0, 0)))]);
@@ -78,7 +78,7 @@ public sealed class TouchTests : EngineTest
     }
 
     [Fact]
-    public void TheWheelAwayFromAListIsAPinchThatPressesNothing()
+    public void The_wheel_away_from_a_list_is_a_pinch_that_presses_nothing()
     {
         ShowCanvas(Widget("backdrop", (0, 0), (1080, 1920), Button("btn", (0, 0)), Button("left", (-200, 0))));
         var gaps = new List<float>();
@@ -95,7 +95,7 @@ public sealed class TouchTests : EngineTest
     }
 
     [Fact]
-    public void ADropdownOpensAndTakesTheOptionPressed()
+    public void A_dropdown_opens_and_takes_the_option_pressed()
     {
         SceneObject[] options = [Button("zero", (0, -200), new ImageWidget()), Button("one", (0, -400), new ImageWidget())];
         var dropdown = new DropdownWidget

@@ -9,7 +9,7 @@ public sealed class HomeScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheHeaderFollowsTheProfile()
+    public void The_header_follows_the_profile()
     {
         game.Set("GOLD", "120.2").Set("E99", 7).Set("LEVEL", 12).Set("CURRENTLEVEL", 3).Start();
         Assert.Equal(["121", "7"], [game.Read("TextCoinGame"), game.Read("TextE99Game")]);
@@ -21,7 +21,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheBtagBarStartsAnewAtEachStepOfTheTrack()
+    public void The_btag_bar_starts_anew_at_each_step_of_the_track()
     {
         game.Start();
         var (first, second) = (GameManager.Instance.DataBtag[0].requireBtag, GameManager.Instance.DataBtag[1].requireBtag);
@@ -34,7 +34,7 @@ public sealed class HomeScreenTests : IDisposable
     [Theory]
     [InlineData(0.05f)]
     [InlineData(1)]
-    public void HoweverFastTheTabsAreSwitchedOnlyTheLastIsShown(float pause)
+    public void However_fast_the_tabs_are_switched_only_the_last_is_shown(float pause)
     {
         game.Start();
         foreach (var tab in new[] { "btnAdventure", "btnBarracks", "btnShop", "btnAdventure" })
@@ -55,7 +55,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void ACountersPlusLeavesAPanelForTheShop()
+    public void A_counters_plus_leaves_a_panel_for_the_shop()
     {
         game.Start().Wait(1).Press("btnResearch").Press("E99Area/btnGoShop");
 
@@ -68,7 +68,7 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData(40, "40/40", "DownTown", false)]
     [InlineData(41, "41/80", "Boston", true)]
     [InlineData(160, "160/160", "Paris", true)]
-    public void TheAdventureTabShowsTheActAndSurvivalsLock(int level, string progress, string place, bool hasSurvival)
+    public void The_adventure_tab_shows_the_act_and_survivals_lock(int level, string progress, string place, bool hasSurvival)
     {
         game.Set("LEVEL", level).Start().Press("btnAdventure");
 
@@ -78,7 +78,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheCameraKeepsToItsBoundsAndTheButtonsWorkAfterAPinch()
+    public void The_camera_keeps_to_its_bounds_and_the_buttons_work_after_a_pinch()
     {
         game.Start().Wait(1).Drag(new Vector2(1000, 700), new Vector2(50, 1100));
         Assert.Equal(new Vector2(3.5f, 0), Camera.View.Centre);
@@ -94,7 +94,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void AFrozenMapStaysWhereItIs()
+    public void A_frozen_map_stays_where_it_is()
     {
         game.Start();
         HomeManager.Instance.PanelBarrack.SetScrollVisible(false);
@@ -104,7 +104,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsAreKeptAndThePopupClosesByItsBackdrop()
+    public void The_settings_are_kept_and_the_popup_closes_by_its_backdrop()
     {
         game.Set("pref_sound", 2).Start().Press("btnSetting");
         Assert.Equal(["ON", "OFF"], [game.Read("btnMusic"), game.Read("btnSound")]);
@@ -117,7 +117,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheOlderSettingsScreenFlipsItsSwitchesWithoutSavingThem()
+    public void The_older_settings_screen_flips_its_switches_without_saving_them()
     {
         game.Start().Show(() => [Resources.Require<SceneObject>(SettingsScreens.OlderScreenPath)]).Wait(1);
         var saved = game.Pref("pref_music");
@@ -128,7 +128,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void AnIdleFrameAllocatesNothing()
+    public void An_idle_frame_allocates_nothing()
     {
         game.Start().Wait(15);
 

@@ -11,7 +11,7 @@ public sealed class SquadTests : IDisposable
     [Theory]
     [InlineData(40, "ACT 1:DOWNTOWN - LEVEL 40", true)]
     [InlineData(41, "ACT 2:BOSTON - LEVEL 41", false)]
-    public void QuickPlayNamesTheNewestLevel(int level, string title, bool hasBonus)
+    public void Quick_play_names_the_newest_level(int level, string title, bool hasBonus)
     {
         game.Set("LEVEL", level).Start().Press("btnQuickPlay");
 
@@ -20,7 +20,7 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void TheSquadHoldsOneToFourHeroesAndFillsItsLowestFreeSlot()
+    public void The_squad_holds_one_to_four_heroes_and_fills_its_lowest_free_slot()
     {
         StartWithFiveHeroes().Press("btnQuickPlay").Press("ChangeBtn");
         Pick(0).Press("SlotSoldier0/RemoveBtn");
@@ -36,7 +36,7 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAConfirmedSquadOutlastsARestart()
+    public void Only_a_confirmed_squad_outlasts_a_restart()
     {
         StartWithFiveHeroes().Press("btnQuickPlay").Press("ChangeBtn");
         Pick(2).Press("ConfirmBtn").Press("ChangeBtn");
@@ -46,7 +46,7 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void EachPopupShowsWhatWasChangedInTheOther()
+    public void Each_popup_shows_what_was_changed_in_the_other()
     {
         StartWithFiveHeroes().Press("btnQuickPlay").Press("ChangeBtn");
         Pick(1).Press("btnClose");
@@ -60,7 +60,7 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void TheSquadSetsOutEvenIfItsChangeWasNotConfirmed()
+    public void The_squad_sets_out_even_if_its_change_was_not_confirmed()
     {
         StartWithFiveHeroes().Press("btnQuickPlay").Press("ChangeBtn");
         Pick(2).Press("btnClose").Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign");

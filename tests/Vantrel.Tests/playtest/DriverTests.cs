@@ -5,7 +5,7 @@ namespace Vantrel.Tests.Playtest;
 public sealed class DriverTests : EngineTest
 {
     [Fact]
-    public void AnErrorFailsTheRunEvenWithTheLogOff()
+    public void An_error_fails_the_run_even_with_the_log_off()
     {
         Log.Enabled = false;
         Log.Error("out of crystals");
@@ -20,7 +20,7 @@ public sealed class DriverTests : EngineTest
     [InlineData("wait soon", "not a number")]
     [InlineData("tap 1 2 3", "too many arguments")]
     [InlineData("dance", "no such command")]
-    public void AFailingCommandNamesItsLine(string command, string reason)
+    public void A_failing_command_names_its_line(string command, string reason)
     {
         ShowCanvas(Button("covered", (0, 0)), Button("cover", (0, 0)), Button("beyond", (2000, 0)));
 
@@ -32,7 +32,7 @@ public sealed class DriverTests : EngineTest
     }
 
     [Fact]
-    public void NamesAreSearchedBelowOneAnother()
+    public void Names_are_searched_below_one_another()
     {
         ShowCanvas(Card("Gold pack", -300, "5"), Card("Gem pack", 300, "<color=red>7</color>"));
 
@@ -43,7 +43,7 @@ public sealed class DriverTests : EngineTest
     }
 
     [Fact]
-    public void TheProfileAndTheClockOutliveARestart()
+    public void The_profile_and_the_clock_outlive_a_restart()
     {
         var before = Time.Now;
 
@@ -54,7 +54,8 @@ public sealed class DriverTests : EngineTest
     }
 
     private SceneObject Card(string name, float x, string price) =>
-        Widget(name, (x, 0), (0, 0), Button("btnBuy", (0, 0), Widget("txtPrice", (0, 0), (90, 40), new TextWidget { Text = price })));
+        Widget(name, (x, 0), (0, 0),
+            Button("btnBuy", (0, 0), Widget("txtPrice", (0, 0), (90, 40), new TextWidget { Text = price })));
 
     private string Play(string script)
     {

@@ -36,7 +36,7 @@ public sealed class BadValueTests : IDisposable
     [InlineData("WEAPON_USED", """{"Items":[{"idWeapon":3,"levelWeapon":9},{"idWeapon":-1}]}""",
         """3,"idRank":0,"levelWeapon":9""")]
     [InlineData("WEAPON_USED", "null", "\"idSoldierUsed\":6")]
-    public void TheRestIsKept(string key, object bad, string? mended)
+    public void The_rest_is_kept(string key, object bad, string? mended)
     {
         Play();
         var before = new Dictionary<string, PreferenceValue>(game.Phone.Preferences.Values);
@@ -55,7 +55,7 @@ public sealed class BadValueTests : IDisposable
     }
 
     [Fact]
-    public void AHeroInAnImpossibleSlotLeavesTheSquadAndKeepsHisLevel()
+    public void A_hero_in_an_impossible_slot_leaves_the_squad_and_keeps_his_level()
     {
         var heroes = game.Pref("KeyHero")!;
         game.Set("KeyHero", heroes.Replace("\"idSlot\":1", "\"idSlot\":0").Replace("\"idSlot\":2", "\"idSlot\":4"));
@@ -67,7 +67,7 @@ public sealed class BadValueTests : IDisposable
     }
 
     [Fact]
-    public void AHeroListOfTheWrongLengthIsRebuiltAfterACopyIsKept()
+    public void A_hero_list_of_the_wrong_length_is_rebuilt_after_a_copy_is_kept()
     {
         Play();
         game.SetList("KeyHero", Profile.ListHero.Take(6)).Quit();

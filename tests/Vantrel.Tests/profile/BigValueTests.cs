@@ -15,7 +15,7 @@ public sealed class BigValueTests
     [InlineData(-2.5e9, "-2.50e9")]
     [InlineData(123_456_789_012_345, "1.23e14")]
     [InlineData(double.PositiveInfinity, "Infinity")]
-    public void ShowsThreeDigitsFromAMillionUpButSavesThemAll(double number, string shown)
+    public void Shows_three_digits_from_a_million_up_but_saves_them_all(double number, string shown)
     {
         BigValue value = number;
 
@@ -24,7 +24,7 @@ public sealed class BigValueTests
     }
 
     [Fact]
-    public void ReadsGroupsAndCapitalExponentsAndRefusesTheRest()
+    public void Reads_groups_and_capital_exponents_and_refuses_the_rest()
     {
         Assert.Equal(15e6, BigValue.Parse("1,5e6"));
         Assert.Equal(2e20, BigValue.Parse(" 2E+20 "));
@@ -33,7 +33,7 @@ public sealed class BigValueTests
     }
 
     [Fact]
-    public void WholeNumbersStayWhole()
+    public void Whole_numbers_stay_whole()
     {
         var random = new Random(1);
         for (var i = 0; i < 20_000; i++)
@@ -50,7 +50,7 @@ public sealed class BigValueTests
     }
 
     [Fact]
-    public void GoesBeyondADoubleAndIgnoresWhatIsNegligible()
+    public void Goes_beyond_a_double_and_ignores_what_is_negligible()
     {
         var huge = BigValue.Pow(1.08, 20_000);
 

@@ -11,7 +11,7 @@ public sealed class ProfileTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AFirstRunHasJackalAloneAndEveryGiftDue()
+    public void A_first_run_has_Jackal_alone_and_every_gift_due()
     {
         game.Launch(scene: null);
 
@@ -30,7 +30,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void ProgressSurvivesARestartToTheLastDigit()
+    public void Progress_survives_a_restart_to_the_last_digit()
     {
         game.Launch(scene: null);
         Profile.Gold = 1_234_567_891;
@@ -60,7 +60,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(RewardKey.E99, 50, true, "100", "0")]
     [InlineData(RewardKey.E99, 51, false, "100", "50")]
     [InlineData(RewardKey.PART, 1, false, "100", "50")]
-    public void APriceIsTakenWholeOrNotAtAll(RewardKey key, int price, bool isPaid, string gold, string crystals)
+    public void A_price_is_taken_whole_or_not_at_all(RewardKey key, int price, bool isPaid, string gold, string crystals)
     {
         game.Set("GOLD", "100").Set("E99", 50).Set("PART", "100").Launch(scene: null);
 
@@ -68,7 +68,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void CurrenciesRefreshOnlyTheSceneThatAsked()
+    public void Currencies_refresh_only_the_scene_that_asked()
     {
         var refreshes = 0;
         game.Show(() => []);
@@ -82,7 +82,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void ATimerRunsWhileTheGameIsClosedAndItsCountdownWhileItIsPaused()
+    public void A_timer_runs_while_the_game_is_closed_and_its_countdown_while_it_is_paused()
     {
         game.Launch(scene: null);
         Assert.Equal(300, TimerHelper.GetInterval("timer", 300));

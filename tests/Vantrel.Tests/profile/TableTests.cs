@@ -10,7 +10,7 @@ public sealed class TableTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void RowsStandAtTheirIds()
+    public void Rows_stand_at_their_ids()
     {
         Assert.Equal(Enumerable.Range(0, 23), Profile.DataEnemies.Select(enemy => enemy.id));
         Assert.Equal(Enum.GetNames<Config.ResearchObject>().Index(), Profile.DataTurrets.Select(gun => (gun.id, gun.type)));
@@ -19,7 +19,7 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
-    public void TheTracksRiseAndPayOnlyWhatCanBeGranted()
+    public void The_tracks_rise_and_pay_only_what_can_be_granted()
     {
         string[] shared =
             ["PART", "HEALTH", "PETROL_BOMB", "CRITICAL", "BOMBARDMENT", "ELECTRIC_JACK", "SURVIVAL_CRATE", "PROTOTYPE_CRATE"];
@@ -38,7 +38,7 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
-    public void EveryGroupSetsOutWithinItsWaveAndEveryKindIsAnnouncedWhenFirstMet()
+    public void Every_group_sets_out_within_its_wave_and_every_kind_is_announced_when_first_met()
     {
         HashSet<int> met = [0];
         Assert.All(Enumerable.Range(1, Profile.maxLevel), number =>

@@ -2,7 +2,7 @@ using Vantrel.Tutorial;
 using static Vantrel.Config;
 using static Vantrel.Tutorial.TutorialController.TutorialStepKey;
 
-namespace Vantrel.Tests;
+namespace Vantrel.Tests.Tutorial;
 
 public sealed class TutorialTests : IDisposable
 {
@@ -13,7 +13,7 @@ public sealed class TutorialTests : IDisposable
     private static TutorialController.TutorialStepKey Step => TutorialController.Instance.TutorialStep;
 
     [Fact]
-    public void ANewPlayerCanOnlyGoToTheFirstBattle()
+    public void A_new_player_can_only_go_to_the_first_battle()
     {
         game.Start().Wait(1);
         Assert.Equal(["btnQuickPlay"], game.PressableButtons().Select(button => button.Name));
@@ -25,9 +25,9 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheGoldIsGivenOnceAndBuysTheFirstLevel()
+    public void The_gold_is_given_once_and_buys_the_first_level()
     {
-        Start(FIRST_PLAY, level: 3).TakeRewards().Away();
+        Start(FIRST_PLAY, level: 3).TapThroughRewards().Away();
         Assert.False(game.Sees("PopupTreasures"));
 
         Assert.Equal(2, game.FollowLesson().Count);
@@ -35,7 +35,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheGiftWeaponIsEquippedAndUpgraded()
+    public void The_gift_weapon_is_equipped_and_upgraded()
     {
         Assert.Equal(5, Start(UPGRADE_HERO, level: 6).FollowLesson().Count);
         var carried = Profile.WeaponUsedList[0];
@@ -43,7 +43,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheSecondHeroJoinsTheSquad()
+    public void The_second_hero_joins_the_squad()
     {
         Assert.Equal(8, Start(REWARD_WEAPON_LEVEL_5, level: 16).FollowLesson().Count);
         game.WaitForScene("Campaign");
@@ -51,7 +51,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void SurvivalIsShownAfterTheFirstAct()
+    public void Survival_is_shown_after_the_first_act()
     {
         Assert.Empty(Start(REWARD_HERO_LEVEL_15, level: 40).FollowLesson());
         Assert.Equal(4, game.Quit().Set(LEVEL, 41).Start().FollowLesson().Count);
@@ -60,14 +60,14 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheCrystalsUnlockTheFirstResearchGun()
+    public void The_crystals_unlock_the_first_research_gun()
     {
         Assert.Equal(2, Start(UNLOCK_SURVIVAL, level: 82).FollowLesson().Count);
         Assert.Equal((UNLOCK_FIRST_RESEARCH, true, 0), (Step, Profile.DataTurrets[0].Unlocked, Profile.e99));
     }
 
     [Fact]
-    public void TheResearchLessonWaitsWhileHomeOpensOnAnotherTab()
+    public void The_research_lesson_waits_while_home_opens_on_another_tab()
     {
         Start(UNLOCK_SURVIVAL, level: 81).Open("Survival").Wait(1);
         Profile.Level = 82;
@@ -79,7 +79,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void AGiftWeaponFarDownItsListIsScrolledIntoView()
+    public void A_gift_weapon_far_down_its_list_is_scrolled_into_view()
     {
         Start(UPGRADE_HERO, level: 5);
         for (var i = 0; i < 120; i++)
@@ -94,7 +94,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(1e9, 1)]
     [InlineData(0, 0)]
-    public void TheEvolutionLessonIsGivenOnceWhetherOrNotItCanBePaidFor(double gold, int rank)
+    public void The_evolution_lesson_is_given_once_whether_or_not_it_can_be_paid_for(double gold, int rank)
     {
         game.Load(SavedProfile.Bare with { Gold = gold, Heroes = [new(HeroSkin.Jackal, 30, Slot: 0)] });
         game.Set(TutorialController.IS_EVOLVED, 0).Start().FollowLesson();
@@ -106,7 +106,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheWinScreenPointsHomeWhenALessonWaitsThere()
+    public void The_win_screen_points_home_when_a_lesson_waits_there()
     {
         Start(FIRST_PLAY, level: 2).Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign");
         game.WaitUntil(() => game.Tap(540, 500).Wait(0.3f).Lesson is not null, 10);

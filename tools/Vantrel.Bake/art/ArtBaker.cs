@@ -39,7 +39,8 @@ internal sealed class ArtBaker
     {
         var baker = new ArtBaker(bakery);
         var sheets = baker.Sheets();
-        bakery.Refresh(Path.Combine(bakery.Output, "art.json"), baker.Fingerprint(sheets), file => baker.WriteIndex(file, sheets));
+        bakery.Refresh(Path.Combine(bakery.Output, "art.json"), baker.Fingerprint(sheets),
+            file => baker.WriteIndex(file, sheets));
         bakery.Refresh(Path.Combine(bakery.Output, "icon.rgba"), baker.Fingerprint(Icon),
             file => File.WriteAllBytes(file, baker.Paint(Icon)[0].Texels.Bytes));
         bakery.Refresh(Path.Combine(bakery.Output, Typeface.LicenceFile), Bakery.Fingerprint(),

@@ -34,7 +34,8 @@ internal static class ContactSheet
         using var whole = picture.ToImage();
         using var png = whole.Encode();
         File.WriteAllBytes(file, png.AsSpan());
-        Console.WriteLine($"{sprites.Length} sprites, {sprites.Sum(sprite => sprite.Texels.Width * sprite.Texels.Height):N0} texels");
+        Console.WriteLine(
+            $"{sprites.Length} sprites, {sprites.Sum(sprite => sprite.Texels.Width * sprite.Texels.Height):N0} texels");
     }
 
     private static List<SKRect> LayOut(BakedSprite[] sprites, SKFont font, float zoom)

@@ -51,7 +51,9 @@ internal sealed partial class Sheet
 
     public XElement[] Sprites { get; }
 
-    /// <summary>A document that draws one sprite alone, seeing <paramref name="reach"/> pixels each way from the origin.</summary>
+    /// <summary>
+    /// A document that draws one sprite alone, seeing <paramref name="reach"/> pixels each way from the origin.
+    /// </summary>
     public string Isolate(XElement sprite, int reach)
     {
         var needed = new HashSet<XElement>();
@@ -91,7 +93,8 @@ internal sealed partial class Sheet
 
         foreach (var user in element.DescendantsAndSelf())
         {
-            foreach (Match reference in Reference().Matches($"{string.Join(' ', user.Attributes())} {(user == element ? style : "")}"))
+            var text = $"{string.Join(' ', user.Attributes())} {(user == element ? style : "")}";
+            foreach (Match reference in Reference().Matches(text))
             {
                 var id = reference.Groups[1].Value;
                 Gather(byId.GetValueOrDefault(id) ?? throw Fault(user, $"nothing has the id \"{id}\""), needed);

@@ -38,7 +38,9 @@ internal sealed class SheetPainter(Sheet sheet, string sheetPath)
         void Draw(SKCanvas canvas) => canvas.DrawPicture(picture);
     }
 
-    /// <summary>The drawing in its own coordinates; the picture's cull rectangle is a little larger than what it paints.</summary>
+    /// <summary>
+    /// The drawing in its own coordinates; the picture's cull rectangle is a little larger than what it paints.
+    /// </summary>
     private SKPicture Record(XElement group)
     {
         var document = sheet.Isolate(group, Reach);
@@ -66,7 +68,8 @@ internal sealed class SheetPainter(Sheet sheet, string sheetPath)
             return null;
         }
 
-        var numbers = Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN);
+        var numbers =
+            Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN);
         return numbers.Length == count && numbers.All(float.IsFinite)
             ? numbers
             : throw sheet.Fault(element, $"{attribute} takes {count} number(s)");

@@ -35,7 +35,8 @@ internal static class Typeface
         {
             using var shape = font.GetTextPath(character.ToString());
             var reach = SKRect.Inflate(shape.Bounds, OutlineWidth, OutlineWidth);
-            yield return BakedSprite.Trimmed($"font/fill/{(int)character}", reach, 1, default, canvas => canvas.DrawPath(shape, fill));
+            yield return BakedSprite.Trimmed(
+                $"font/fill/{(int)character}", reach, 1, default, canvas => canvas.DrawPath(shape, fill));
             yield return BakedSprite.Trimmed($"font/outline/{(int)character}", reach, 1, default, canvas =>
             {
                 canvas.DrawPath(shape, fill);
@@ -44,5 +45,6 @@ internal static class Typeface
         }
     }
 
-    private static IEnumerable<char> Between(char first, char last) => Enumerable.Range(first, last - first + 1).Select(c => (char)c);
+    private static IEnumerable<char> Between(char first, char last) =>
+        Enumerable.Range(first, last - first + 1).Select(c => (char)c);
 }

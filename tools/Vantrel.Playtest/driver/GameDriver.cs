@@ -70,7 +70,9 @@ public sealed class GameDriver(int seed = GameDriver.DefaultSeed) : IDisposable
 
     /// <summary>The stored value as text; none if the key is missing.</summary>
     public string? Pref(string key) =>
-        presets.TryGetValue(key, out var value) || preferences?.Values.TryGetValue(key, out value) == true ? value.ToString() : null;
+        presets.TryGetValue(key, out var value) || preferences?.Values.TryGetValue(key, out value) == true
+            ? value.ToString()
+            : null;
 
     /// <summary>From now on, errors and exceptions whose text holds this do not fail the run.</summary>
     public GameDriver ExpectError(string fragment)
@@ -95,7 +97,9 @@ public sealed class GameDriver(int seed = GameDriver.DefaultSeed) : IDisposable
         return Step();
     }
 
-    /// <summary>Replaces the scene without a fade, and runs its first frame. After <see cref="Start"/> the services are there.</summary>
+    /// <summary>
+    /// Replaces the scene without a fade, and runs its first frame. After <see cref="Start"/> the services are there.
+    /// </summary>
     public GameDriver Open(string scene)
     {
         if (!IsRunning)

@@ -15,7 +15,7 @@ public static class Lessons
         public List<string> FollowLesson(int presses = int.MaxValue)
         {
             var pressed = new List<string>();
-            game.TakeRewards();
+            game.TapThroughRewards();
             while (pressed.Count < presses
                 && game.Wait(0.5f).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { } lesson)
             {
@@ -25,9 +25,5 @@ public static class Lessons
 
             return pressed;
         }
-
-        /// <summary>Presses through the reward popup, if it is open, until it closes.</summary>
-        public GameDriver TakeRewards() =>
-            game.WaitUntil(() => !game.Sees("PopupTreasures") || !game.Tap(Canvas.Size / 2).Wait(0.3f).Sees("PopupTreasures"), 5);
     }
 }

@@ -21,7 +21,8 @@ public static class Photographer
         }
         catch (NoDisplayException cause)
         {
-            throw new PlaytestException("pictures need a display with OpenGL: put \"xvfb-run -a\" in front of the command", cause);
+            throw new PlaytestException(
+                "pictures need a display with OpenGL: put \"xvfb-run -a\" in front of the command", cause);
         }
     }
 

@@ -4,7 +4,9 @@ namespace Vantrel.Playtest;
 internal static class Reachability
 {
     public static Vector2 Middle(SceneObject item) =>
-        item.Node is UiNode widget ? widget.CanvasRect.Centre : Vector2.Transform(item.Node.Position.XY(), Camera.View.WorldToCanvas);
+        item.Node is UiNode widget
+            ? widget.CanvasRect.Centre
+            : Vector2.Transform(item.Node.Position.XY(), Camera.View.WorldToCanvas);
 
     public static bool IsOnScreen(SceneObject item) => new Rect(Vector2.Zero, Canvas.Size).Contains(Middle(item));
 
@@ -31,7 +33,8 @@ internal static class Reachability
         var isInList = false;
         for (var node = item.Node.Parent; node is not null; node = node.Parent)
         {
-            if (node.GetComponent<ScrollView>() is { IsLive: true } list && item.Node is UiNode widget && widget.IsWithin(list.Content))
+            if (node.GetComponent<ScrollView>() is { IsLive: true } list
+                && item.Node is UiNode widget && widget.IsWithin(list.Content))
             {
                 list.CentreOn(widget);
                 isInList = true;

@@ -10,7 +10,8 @@ public static partial class Sights
         public bool Sees(string path) => game.FindAll(path).Count > 0;
 
         /// <summary>Runs until it is visible.</summary>
-        public GameDriver WaitFor(string path, float seconds = 30) => game.WaitUntil(() => game.Sees(path), seconds, $"\"{path}\"");
+        public GameDriver WaitFor(string path, float seconds = 30) =>
+            game.WaitUntil(() => game.Sees(path), seconds, $"\"{path}\"");
 
         /// <summary>Every visible object that the path fits, in the order of the scene.</summary>
         public List<SceneObject> FindAll(string path) => game.IsRunning ? WidgetPath.Matches(path) : [];

@@ -48,7 +48,9 @@ internal static class WidgetPath
         }
 
         var scope = slash > 0 ? Matches(path[..slash]) : Scenes.Roots;
-        var hidden = scope.SelectMany(top => top.Node.Tree(includeInactive: true)).FirstOrDefault(node => node.Name == path[(slash + 1)..]);
-        return $"\"{path}\" is not visible in the scene \"{Scenes.Current}\"{(hidden is null ? "" : $"; {hidden.Owner} is hidden")}";
+        var hidden = scope.SelectMany(top => top.Node.Tree(includeInactive: true))
+            .FirstOrDefault(node => node.Name == path[(slash + 1)..]);
+        var hint = hidden is null ? "" : $"; {hidden.Owner} is hidden";
+        return $"\"{path}\" is not visible in the scene \"{Scenes.Current}\"{hint}";
     }
 }

@@ -17,5 +17,6 @@ internal sealed class TrackShots : IShotList
     private static GameDriver LateSeason(GameDriver game) => Season(game.Load(SavedProfile.Late)
         .Set(Config.KILOMETRE, 104).Set(Config.KILOMETRE_PRESTIGE, 87).Set(Config.SURVIVAL_INDEX_CLAIMED, 18));
 
-    private static GameDriver Season(GameDriver game) => game.Start().Press("btnAdventure").Press("ImgSurvivalAdv", thenWait: 2.5f);
+    private static GameDriver Season(GameDriver game) =>
+        game.Start().Press("btnAdventure").Press("ImgSurvivalAdv", thenWait: 2.5f);
 }

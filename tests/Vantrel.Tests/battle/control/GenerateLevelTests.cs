@@ -1,4 +1,4 @@
-namespace Vantrel.Tests;
+namespace Vantrel.Tests.Battle.Control;
 
 public sealed class GenerateLevelTests : IDisposable
 {
@@ -6,7 +6,7 @@ public sealed class GenerateLevelTests : IDisposable
     private readonly GenerateLevel generator = new() { numWave = 3, numEnemy = [30, 2, 24] };
 
     [Fact]
-    public void InTheFirstFormEveryKindWithAShareStartsEachWave()
+    public void In_the_first_form_every_kind_with_a_share_starts_each_wave()
     {
         generator.GenerateLevelGame();
         generator.ShowNumEnemy();
@@ -23,7 +23,7 @@ public sealed class GenerateLevelTests : IDisposable
     }
 
     [Fact]
-    public void InTheSecondFormLaterKindsRunBackFromOneGapAfterTheFirst()
+    public void In_the_second_form_later_kinds_run_back_from_one_gap_after_the_first()
     {
         generator.Generate2LevelGame();
 

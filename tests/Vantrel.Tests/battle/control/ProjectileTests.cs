@@ -1,7 +1,7 @@
 using Vantrel.Content;
 using Vantrel.Tests.App;
 
-namespace Vantrel.Tests.Battle;
+namespace Vantrel.Tests.Battle.Control;
 
 public sealed class ProjectileTests : AppTest
 {

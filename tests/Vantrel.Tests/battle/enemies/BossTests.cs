@@ -11,7 +11,7 @@ public sealed class BossTests : EnemyTest
 
     [Theory]
     [MemberData(nameof(Raging))]
-    public void ItRagesOnceAndStartsItsNextLifeWhole(PoolObjectEnemyType kind)
+    public void It_rages_once_and_starts_its_next_life_whole(PoolObjectEnemyType kind)
     {
         var boss = Send(kind, FarAway);
         var calm = Condition(boss);
@@ -37,7 +37,7 @@ public sealed class BossTests : EnemyTest
 
     [Theory]
     [MemberData(nameof(Raging))]
-    public void DeathNeitherStartsARageNorLetsOneFinish(PoolObjectEnemyType kind)
+    public void Death_neither_starts_a_rage_nor_lets_one_finish(PoolObjectEnemyType kind)
     {
         var (outright, midRage) = (Send(kind, FarAway), Send(kind, FarAway));
         outright.TakeDamageRange(Health, false);
@@ -55,7 +55,7 @@ public sealed class BossTests : EnemyTest
 
     [Theory]
     [MemberData(nameof(Raging))]
-    public void RagedItEndsItsRestInRangeAndComesToBlows(PoolObjectEnemyType kind)
+    public void Raged_it_ends_its_rest_in_range_and_comes_to_blows(PoolObjectEnemyType kind)
     {
         var boss = Send(kind, new Vector2(5.5f, 0), delay: 4);
         boss.TakeDamageRange(Half, false);
@@ -64,7 +64,7 @@ public sealed class BossTests : EnemyTest
     }
 
     [Fact]
-    public void TheTeslaBossNeverRages()
+    public void The_tesla_boss_never_rages()
     {
         var boss = Send(EnemyTeslaBoss, FarAway);
         boss.TakeDamageRange(Health * 3 / 4, false);
@@ -74,7 +74,7 @@ public sealed class BossTests : EnemyTest
     }
 
     [Fact]
-    public void TheClockBossRestsOnReachingItsPoint()
+    public void The_clock_boss_rests_on_reaching_its_point()
     {
         var boss = Send(EnemyClockBoss, FarAway);
         Game.Step();

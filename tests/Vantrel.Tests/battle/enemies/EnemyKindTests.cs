@@ -9,7 +9,7 @@ public sealed class EnemyKindTests : EnemyTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void LeftAloneItHurtsTheWallAndKilledItPaysOnceInEveryLife(PoolObjectEnemyType kind)
+    public void Left_alone_it_hurts_the_wall_and_killed_it_pays_once_in_every_life(PoolObjectEnemyType kind)
     {
         DynamicUnit? first = null;
         foreach (var side in new[] { new Vector2(0, 8.5f), new Vector2(-8.5f, 0), new Vector2(1, -8.5f) })
@@ -30,7 +30,7 @@ public sealed class EnemyKindTests : EnemyTest
     }
 
     [Fact]
-    public void AWalkerWaitsItsTurnIsLongUnderFireAndThenStrikesEveryPeriod()
+    public void A_walker_waits_its_turn_is_long_under_fire_and_then_strikes_every_period()
     {
         var chef = Field.Send(EnemySkeletonChef, new Vector2(0, 7.5f), delay: 3);
         chef.posAttack = Vector3.Zero;
@@ -49,7 +49,7 @@ public sealed class EnemyKindTests : EnemyTest
     [Theory]
     [InlineData(EnemySucuide)]
     [InlineData(EnemyBalloonBomb)]
-    public void ABomberHurtsTheWallOnceFromEverySideAndSparesItsFriends(PoolObjectEnemyType kind)
+    public void A_bomber_hurts_the_wall_once_from_every_side_and_spares_its_friends(PoolObjectEnemyType kind)
     {
         for (var blasts = 1; blasts <= 8; blasts++)
         {
@@ -73,7 +73,7 @@ public sealed class EnemyKindTests : EnemyTest
     [InlineData(EnemySuperMan, 7, Damage)]
     [InlineData(EnemyClockBoss, 5, Damage)]
     [InlineData(EnemyClockBoss, 7, 0)]
-    public void ARestInRangeSendsAShotThatHurtsTheWallOnce(PoolObjectEnemyType kind, float distance, int expected)
+    public void A_rest_in_range_sends_a_shot_that_hurts_the_wall_once(PoolObjectEnemyType kind, float distance, int expected)
     {
         var enemy = Field.Send(kind, new Vector2(distance, 0), delay: 60);
         enemy.currentAttackTime = 0;
@@ -86,7 +86,7 @@ public sealed class EnemyKindTests : EnemyTest
     }
 
     [Fact]
-    public void AMummyGetsUpOnceWithHalfItsHealth()
+    public void A_mummy_gets_up_once_with_half_its_health()
     {
         var (mummy, gold) = (Field.Send(EnemyMummy, FarAway), GameManager.instance.Gold);
         mummy.TakeDamageRange(Health, false);
@@ -106,7 +106,7 @@ public sealed class EnemyKindTests : EnemyTest
     }
 
     [Fact]
-    public void AReusedBalloonHasItsShadowAndStaysWhereItIsPut()
+    public void A_reused_balloon_has_its_shadow_and_stays_where_it_is_put()
     {
         var balloon = Field.Send(EnemyBalloonNormal, FarAway);
         var shadow = balloon.Node.Find("shadow")!.Require<SpriteView>();
@@ -120,7 +120,7 @@ public sealed class EnemyKindTests : EnemyTest
     }
 
     [Fact]
-    public void ARangeUnitHitsWhatItsDetectorReports()
+    public void A_range_unit_hits_what_its_detector_reports()
     {
         var template = EnemyTemplates.Ordinary<RangeUnit>(EnemyFigures.Of((int)EnemyGunner), EnemyGraphs.Fighter, reach: 4);
         Field.Send(template.Copy(), new Vector2(6, 0));
@@ -130,7 +130,7 @@ public sealed class EnemyKindTests : EnemyTest
     }
 
     [Fact]
-    public void FourHundredWalkersAllocateNothing()
+    public void Four_hundred_walkers_allocate_nothing()
     {
         var walkers = EnemyField.Kinds.Where(kind => kind is < EnemySuperMan).ToArray();
         for (var i = 0; i < 400; i++)

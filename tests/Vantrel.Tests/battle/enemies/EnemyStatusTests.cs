@@ -6,7 +6,7 @@ namespace Vantrel.Tests.Battle.Enemies;
 public sealed class EnemyStatusTests : EnemyTest
 {
     [Fact]
-    public void ACriticalHitCountsDoubleADelayedOneWaitsAndBothTintTheWholeFigure()
+    public void A_critical_hit_counts_double_a_delayed_one_waits_and_both_tint_the_whole_figure()
     {
         var chef = Field.Send(EnemySkeletonChef, FarAway);
         chef.TakeDamageRange(10, true);
@@ -20,7 +20,7 @@ public sealed class EnemyStatusTests : EnemyTest
     }
 
     [Fact]
-    public void FireBurnsSixTimesOnceInALife()
+    public void Fire_burns_six_times_once_in_a_life()
     {
         var chef = Field.Send(EnemySkeletonChef, FarAway, delay: 600);
         for (var fires = 0; fires < 2; fires++)
@@ -36,7 +36,7 @@ public sealed class EnemyStatusTests : EnemyTest
     }
 
     [Fact]
-    public void ASecondStunRestartsTheTimeAndKeepsTheOneEffect()
+    public void A_second_stun_restarts_the_time_and_keeps_the_one_effect()
     {
         var dog = Field.Send(EnemyDog, FarAway);
         dog.StunAction();
@@ -54,7 +54,7 @@ public sealed class EnemyStatusTests : EnemyTest
     [Theory]
     [InlineData(EnemySkeletonChef)]
     [InlineData(EnemyClockBoss)]
-    public void ACorpseTakesItsEffectsWithIt(PoolObjectEnemyType kind)
+    public void A_corpse_takes_its_effects_with_it(PoolObjectEnemyType kind)
     {
         var enemy = Field.Send(kind, FarAway);
         enemy.StunAction();
@@ -68,7 +68,7 @@ public sealed class EnemyStatusTests : EnemyTest
     }
 
     [Fact]
-    public void WhenAPasserByHasGoneItStrikesTheWallAgain()
+    public void When_a_passer_by_has_gone_it_strikes_the_wall_again()
     {
         var chef = Field.Send(EnemySkeletonChef, new Vector2(4, 0));
         chef.posAttack = Vector3.Zero;

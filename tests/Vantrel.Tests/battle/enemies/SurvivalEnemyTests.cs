@@ -4,7 +4,7 @@ public sealed class SurvivalEnemyTests
 {
     [Theory]
     [MemberData(nameof(EnemyKindTests.Kinds), MemberType = typeof(EnemyKindTests))]
-    public void GivenNoWalkTargetItHurtsTheTruckInEveryLife(PoolObjectEnemyType kind)
+    public void Given_no_walk_target_it_hurts_the_truck_in_every_life(PoolObjectEnemyType kind)
     {
         using var game = new GameDriver().Start().Open("Survival").Wait(1);
         var (battle, wall) = (BaseGameControl.instance, HealthLand.instance);

@@ -1,6 +1,6 @@
 using static Vantrel.Config;
 
-namespace Vantrel.Tests.Battle;
+namespace Vantrel.Tests.Battle.Heroes;
 
 public sealed class BerserkerTests : IDisposable
 {
@@ -21,7 +21,7 @@ public sealed class BerserkerTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void HisCutReachesAnyKindAboveOrBelowHim(int side) => Assert.All(Enum.GetValues<PoolObjectEnemyType>(), kind =>
+    public void His_cut_reaches_any_kind_above_or_below_him(int side) => Assert.All(Enum.GetValues<PoolObjectEnemyType>(), kind =>
     {
         hero.attackRange = GameManager.Instance.DicWeaponTable[HeroSkin.Berserk].Max(weapon => weapon.range);
         hero.Node.Position = new Vector3(4, 0, 0);
@@ -33,7 +33,7 @@ public sealed class BerserkerTests : IDisposable
     });
 
     [Fact]
-    public void TheFuryDoublesHisDamageForTenSeconds()
+    public void The_fury_doubles_his_damage_for_ten_seconds()
     {
         var dummy = range.Dummy(3.5f, 0);
         range.UseSkill();
@@ -45,7 +45,7 @@ public sealed class BerserkerTests : IDisposable
     }
 
     [Fact]
-    public void EnemiesWoundHimAndNotTheWall()
+    public void Enemies_wound_him_and_not_the_wall()
     {
         var enemy = range.Dummy(0, -5);
         enemy.SetUnit(1e6, hero.baseHealth / 4);
@@ -59,7 +59,7 @@ public sealed class BerserkerTests : IDisposable
     }
 
     [Fact]
-    public void TenSecondsAfterHisDeathHeIsBackWholeAndCalm()
+    public void Ten_seconds_after_his_death_he_is_back_whole_and_calm()
     {
         range.UseSkill();
         hero.Require<IHealth>().TakeDamageRange(hero.baseHealth, false);

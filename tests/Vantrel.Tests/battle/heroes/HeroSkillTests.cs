@@ -1,7 +1,7 @@
 using static Vantrel.Config;
 using static Vantrel.Config.HeroSkin;
 
-namespace Vantrel.Tests.Battle;
+namespace Vantrel.Tests.Battle.Heroes;
 
 public sealed class HeroSkillTests : IDisposable
 {
@@ -16,7 +16,7 @@ public sealed class HeroSkillTests : IDisposable
     [InlineData(Magma, typeof(MagmaSkill))]
     [InlineData(Cloak, typeof(GenerateSkill))]
     [InlineData(Dust, typeof(LaserSkill))]
-    public void HurtsEnemiesButNotTheWallAndClearsUpEachTime(HeroSkin hero, Type effect)
+    public void Hurts_enemies_but_not_the_wall_and_clears_up_each_time(HeroSkin hero, Type effect)
     {
         var range = new ShootingRange(game, [(hero, 0)]);
         range.Hero.attackRange = 0;
@@ -37,7 +37,7 @@ public sealed class HeroSkillTests : IDisposable
     }
 
     [Fact]
-    public void ASkillStartsColdAndPressingItThenChangesNothing()
+    public void A_skill_starts_cold_and_pressing_it_then_changes_nothing()
     {
         var hero = new ShootingRange(game, [(Jackal, 0)]).Hero;
         var left = hero.timeCoolDownCurrent;
@@ -49,7 +49,7 @@ public sealed class HeroSkillTests : IDisposable
     }
 
     [Fact]
-    public void JackalsFansFlyLeftWhenHeFacesLeft()
+    public void Jackals_fans_fly_left_when_he_faces_left()
     {
         var range = new ShootingRange(game, [(Jackal, 0)]);
         range.Dummy(-5, 0.5f);
@@ -61,7 +61,7 @@ public sealed class HeroSkillTests : IDisposable
     }
 
     [Fact]
-    public void ABombDroppedOnTheWallIsRefusedAndCostsNothing()
+    public void A_bomb_dropped_on_the_wall_is_refused_and_costs_nothing()
     {
         var range = new ShootingRange(game, [(Riddle, 0)]);
         range.UseSkill(0, 0);
@@ -73,7 +73,7 @@ public sealed class HeroSkillTests : IDisposable
     }
 
     [Fact]
-    public void AFingerThatCameDownDuringTheCoolDownThrowsNothingUnseen()
+    public void A_finger_that_came_down_during_the_cool_down_throws_nothing_unseen()
     {
         var hero = new ShootingRange(game, [(Riddle, 0)]).Hero;
         var spot = game.OnCanvas(new Vector2(0, 5));
@@ -83,7 +83,7 @@ public sealed class HeroSkillTests : IDisposable
     }
 
     [Fact]
-    public void BerserkWearsTheCriticalAuraWhileTheBoostLasts()
+    public void Berserk_wears_the_critical_aura_while_the_boost_lasts()
     {
         game.Load(SavedProfile.Bare with { Level = 41, Skills = 1 });
         var hero = new ShootingRange(game, [(Berserk, 0)]).Hero;

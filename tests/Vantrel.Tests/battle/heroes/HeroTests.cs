@@ -1,7 +1,7 @@
 using static Vantrel.Config;
 using static Vantrel.Config.HeroSkin;
 
-namespace Vantrel.Tests.Battle;
+namespace Vantrel.Tests.Battle.Heroes;
 
 public sealed class HeroTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Vantrel.Config;
 
-namespace Vantrel.Tests.Battle;
+namespace Vantrel.Tests.Battle.Heroes;
 
 public sealed class ResearchGunTests : IDisposable
 {
@@ -12,7 +12,7 @@ public sealed class ResearchGunTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Guns))]
-    public void KillsOneAfterAnotherWithItsShareOfTheSquadsDamage(ResearchObject name)
+    public void Kills_one_after_another_with_its_share_of_the_squads_damage(ResearchObject name)
     {
         var range = new ShootingRange(game, [(HeroSkin.Dust, 5)], name);
         range.Hero.attackRange = 0;
@@ -30,7 +30,7 @@ public sealed class ResearchGunTests : IDisposable
     }
 
     [Fact]
-    public void ATurretShootsWhoCameFirstThoughAnotherIsNearer()
+    public void A_turret_shoots_who_came_first_though_another_is_nearer()
     {
         var range = new ShootingRange(game, [(HeroSkin.Dust, 5)], ResearchObject.Turret1);
         range.Hero.attackRange = 0;

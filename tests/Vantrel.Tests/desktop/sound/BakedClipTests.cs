@@ -1,6 +1,6 @@
 using Vantrel.Desktop;
 
-namespace Vantrel.Tests;
+namespace Vantrel.Tests.Desktop.Sound;
 
 public class BakedClipTests
 {

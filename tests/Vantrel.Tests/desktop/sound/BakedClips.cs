@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Vantrel.Desktop;
 
-namespace Vantrel.Tests;
+namespace Vantrel.Tests.Desktop.Sound;
 
 /// <summary>The clips that the build made, and ways to measure sound.</summary>
 internal static class BakedClips

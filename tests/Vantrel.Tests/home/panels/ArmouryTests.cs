@@ -18,7 +18,7 @@ public sealed class ArmouryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AHeroIsLevelledToHisCapAndEvolved()
+    public void A_hero_is_levelled_to_his_cap_and_evolved()
     {
         // Levels 29 and 30 cost 4314 and 4659, and so does the evolution at 30.
         OpenHeroes(new() { Gold = 4314 + 4659, Pieces = 20, Heroes = [Jackal with { Level = 29 }, new(HeroSkin.Bulldog, 1)] });
@@ -39,7 +39,7 @@ public sealed class ArmouryTests : IDisposable
     [Theory]
     [InlineData(14, 4659)]
     [InlineData(15, 4658)]
-    public void EvolvingTakesBothThePiecesAndTheGold(int pieces, int gold)
+    public void Evolving_takes_both_the_pieces_and_the_gold(int pieces, int gold)
     {
         OpenHeroes(new() { Gold = gold, Pieces = pieces, Heroes = [Jackal with { Level = 30 }] });
 
@@ -49,7 +49,7 @@ public sealed class ArmouryTests : IDisposable
     }
 
     [Fact]
-    public void OwnedHeroesComeFirstAndOnlyTheyCanBePicked()
+    public void Owned_heroes_come_first_and_only_they_can_be_picked()
     {
         var panel = OpenHeroes(new() { Heroes = [Jackal, new(HeroSkin.Bulldog, 7, Weapon: 4)] });
 
@@ -65,7 +65,7 @@ public sealed class ArmouryTests : IDisposable
     }
 
     [Fact]
-    public void AWeaponIsEquippedUpgradedAndSwappedWithASibling()
+    public void A_weapon_is_equipped_upgraded_and_swapped_with_a_sibling()
     {
         OpenHeroes(new() { Gold = 500, Heroes = [Jackal, new(HeroSkin.Magma, 1, Weapon: 7)] }, Spare(2), Spare(1));
         game.Press("btnWeapon");
@@ -89,7 +89,7 @@ public sealed class ArmouryTests : IDisposable
     }
 
     [Fact]
-    public void AWeaponStopsAtItsLevelCap()
+    public void A_weapon_stops_at_its_level_cap()
     {
         OpenHeroes(new() { Gold = 1e6, Heroes = [Jackal with { WeaponLevel = 29 }] });
 
@@ -100,7 +100,7 @@ public sealed class ArmouryTests : IDisposable
     }
 
     [Fact]
-    public void ThreeEqualSparesFuseIntoTheFirstThatWasPicked()
+    public void Three_equal_spares_fuse_into_the_first_that_was_picked()
     {
         OpenHeroes(SavedProfile.Bare,
             Spare(0, level: 2), Spare(0, level: 9), Spare(0, rank: 1), Spare(3), Spare(0, level: 4), Spare(0));
@@ -125,7 +125,7 @@ public sealed class ArmouryTests : IDisposable
     }
 
     [Fact]
-    public void TheSlotsAreEmptiedByRemovingTheMainWeaponAndByLeaving()
+    public void The_slots_are_emptied_by_removing_the_main_weapon_and_by_leaving()
     {
         OpenHeroes(SavedProfile.Bare, Spare(0), Spare(0), Spare(3, level: 5));
         game.Press("btnWeapon").Press("FusionBtn");
@@ -140,7 +140,7 @@ public sealed class ArmouryTests : IDisposable
     }
 
     [Fact]
-    public void ThreeHundredWeaponsAreDealtAFewAtATimeAndScrollToTheLast()
+    public void Three_hundred_weapons_are_dealt_a_few_at_a_time_and_scroll_to_the_last()
     {
         OpenHeroes(SavedProfile.Bare, [.. Enumerable.Repeat(Spare(0), 299), Spare(1)]);
 
@@ -153,7 +153,7 @@ public sealed class ArmouryTests : IDisposable
     }
 
     [Fact]
-    public void TheTutorialsWeaponIsBroughtIntoViewHoweverDeepItLies()
+    public void The_tutorials_weapon_is_brought_into_view_however_deep_it_lies()
     {
         OpenHeroes(SavedProfile.Bare, [.. Enumerable.Repeat(Spare(0), 60), Spare(1)]);
         game.Press("btnWeapon", thenWait: 0);

@@ -16,12 +16,12 @@ public sealed class TrackTests : IDisposable
         Assert.Equal(steps.Count, game.FindAll("btnClaim").Count);
 
         // The highest step comes first on the page. It holds a crate beside its amounts.
-        game.Press("btnClaim").TakeRewards();
+        game.Press("btnClaim").TapThroughRewards();
         Assert.Equal(Paid(steps[^1..], "CRYSTAL"), Profile.e99);
         Assert.True(Spares > 0);
 
         var (gold, spares) = (Profile.gold, Spares);
-        game.Press("btnClaimAll").TakeRewards();
+        game.Press("btnClaimAll").TapThroughRewards();
         Assert.True(Profile.gold >= gold + Paid(steps[..^1], "COIN"));
         Assert.True(Spares > spares);
 
@@ -33,7 +33,7 @@ public sealed class TrackTests : IDisposable
     [Fact]
     public void KilometreRewardsAreClaimedOnce()
     {
-        OpenSurvival(kilometre: 8).Press("btnClaim").TakeRewards();
+        OpenSurvival(kilometre: 8).Press("btnClaim").TapThroughRewards();
 
         var reached = Profile.DataKmSurvival.Where(row => row.kmRequire <= 8).ToList();
         Assert.Equal(reached.Where(row => row.rewardKey == "GOLD").Sum(row => row.amount), Profile.gold.ToDouble());
@@ -63,7 +63,7 @@ public sealed class TrackTests : IDisposable
     [InlineData(false)]
     public void ASeasonsEndTakesItsProgressButNotTheRecord(bool whileOpen)
     {
-        OpenSurvival(kilometre: 12).Press("btnClaim").TakeRewards();
+        OpenSurvival(kilometre: 12).Press("btnClaim").TapThroughRewards();
         (Profile.Lid, Profile.Pills, Profile.ListHero[0].levelSurvival) = (50, 5, 9);
 
         _ = whileOpen ? game.Suspend(TimeSpan.FromDays(9)) : OpenPanel(game.Away(TimeSpan.FromDays(9)));

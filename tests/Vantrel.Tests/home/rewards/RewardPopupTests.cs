@@ -1,7 +1,7 @@
 using Vantrel.Content;
 using static Vantrel.MenuScripts.MenuDefination;
 
-namespace Vantrel.Tests.Home;
+namespace Vantrel.Tests.Home.Rewards;
 
 public sealed class RewardPopupTests : RewardTest
 {
@@ -12,7 +12,7 @@ public sealed class RewardPopupTests : RewardTest
     [InlineData(0.12f)]
     [InlineData(0.22f)]
     [InlineData(1.4f)]
-    public void AtAnyPaceOfPressingEveryCountedRewardIsRevealedOnce(float secondsApart)
+    public void At_any_pace_of_pressing_every_counted_reward_is_revealed_once(float secondsApart)
     {
         game.Load(SavedProfile.Bare).Start().OpenRewards().PreloadBox(CrateKinds.Elite, 2).onOpenBox();
         var (expected, count) = (Belongings(), int.Parse(game.Wait(1.1f).Read("txtCount")));
@@ -28,7 +28,7 @@ public sealed class RewardPopupTests : RewardTest
     }
 
     [Fact]
-    public void AGiftIsPaidAtOnceAndFliesToTheHeaderAfterItsSummary()
+    public void A_gift_is_paid_at_once_and_flies_to_the_header_after_its_summary()
     {
         var closings = 0;
         game.Load(SavedProfile.Bare).Start().OpenRewards()
@@ -48,7 +48,7 @@ public sealed class RewardPopupTests : RewardTest
     }
 
     [Fact]
-    public void PresetCardsTellWhatIsNewAndWhatIsNotYetUsable()
+    public void Preset_cards_tell_what_is_new_and_what_is_not_yet_usable()
     {
         game.Load(SavedProfile.Bare).Start().OpenRewards()
             .PreloadSingleItem((RewardKey.WEAPON_CARD, 1), (RewardKey.HERO_CARD, 4)).PresetCardInfo(1, 1, 2).onOpenSingleItem();
@@ -61,7 +61,7 @@ public sealed class RewardPopupTests : RewardTest
     }
 
     [Fact]
-    public void ARunWithoutCardsGoesOnToTheWaitingCratesKindByKind()
+    public void A_run_without_cards_goes_on_to_the_waiting_crates_kind_by_kind()
     {
         game.Load(SavedProfile.Bare).Start();
         ClosedPopup.AddOwnedBox(CrateKinds.Prototype, 1);
@@ -81,7 +81,7 @@ public sealed class RewardPopupTests : RewardTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WhatIsNotYetRevealedIsPaidOnQuittingOrLeaving(bool quits)
+    public void What_is_not_yet_revealed_is_paid_on_quitting_or_leaving(bool quits)
     {
         game.Load(SavedProfile.Bare).Start();
         ClosedPopup.PreloadSingleItem((RewardKey.E99, 77)).AddOwnedBox(CrateKinds.Survival, 10);
@@ -100,7 +100,7 @@ public sealed class RewardPopupTests : RewardTest
     [InlineData(41, 2, 5)]
     [InlineData(80, 3, 7)]
     [InlineData(81, 6, 7)]
-    public void LaterHeroesAndWeaponsComeWithLaterLevels(int level, int lastHero, int lastWeapon)
+    public void Later_heroes_and_weapons_come_with_later_levels(int level, int lastHero, int lastWeapon)
     {
         game.Load(SavedProfile.Bare with { Level = level }).Start();
         var weapons = Draws(RewardKey.WEAPON_CARD);
@@ -113,7 +113,7 @@ public sealed class RewardPopupTests : RewardTest
     }
 
     [Fact]
-    public void CratesHoldOnlyHealthAndTheUnlockedSkills()
+    public void Crates_hold_only_health_and_the_unlocked_skills()
     {
         game.Load(SavedProfile.Bare).SetList(PrefsKey.LIST_UNLOCK_SKILLS, [RewardKey.CRITICAL]).Start();
         var keys = Enumerable.Range(0, 50).SelectMany(_ => CrateRoll.Contents(CrateTable.Elite, 1)).Select(reward => reward.Key);
@@ -121,7 +121,7 @@ public sealed class RewardPopupTests : RewardTest
     }
 
     [Fact]
-    public void TheSummaryOfTenEliteCratesScrollsFromEndToEndWithoutClosing()
+    public void The_summary_of_ten_elite_crates_scrolls_from_end_to_end_without_closing()
     {
         game.Load(SavedProfile.Bare).Start().OpenRewards().PreloadBox(CrateKinds.Elite, 10).onOpenBox();
         var window = game.TapToSummary().Find("Summary/Viewport").Ui.CanvasRect;
@@ -134,7 +134,7 @@ public sealed class RewardPopupTests : RewardTest
     }
 
     [Fact]
-    public void TheIconGridCentresAndGrantsALastRowThatIsNotFull()
+    public void The_icon_grid_centres_and_grants_a_last_row_that_is_not_full()
     {
         game.Load(SavedProfile.Bare).Start().Show(() => [Resources.Require<SceneObject>(RewardGridPack.GridPath)]);
         var grid = game.Find<CreatesItemOpen>();

@@ -1,4 +1,4 @@
-namespace Vantrel.Tests.Home;
+namespace Vantrel.Tests.Home.Rewards;
 
 /// <summary>A game whose toasts and analytics are noted, and whose profile can be held against a summary.</summary>
 public abstract class RewardTest : IDisposable

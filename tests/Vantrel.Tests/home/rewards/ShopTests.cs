@@ -1,4 +1,4 @@
-namespace Vantrel.Tests.Home;
+namespace Vantrel.Tests.Home.Rewards;
 
 public sealed class ShopTests : RewardTest
 {
@@ -11,7 +11,7 @@ public sealed class ShopTests : RewardTest
     [InlineData("ImgPrototypeCrateBG/Openx10Btn", 500, "PROTOTYPE CRATE - 10")]
     [InlineData("ImgEliteCrateBG/WatchBtn", 250, "ELITE CRATE - 1")]
     [InlineData("ImgEliteCrateBG/Openx10Btn", 2000, "ELITE CRATE - 10")]
-    public void CratesCostWhatTheButtonSaysAndPayWhatTheSummaryShows(string button, int price, string logged)
+    public void Crates_cost_what_the_button_says_and_pay_what_the_summary_shows(string button, int price, string logged)
     {
         var expected = OpenShop(crystals: 2 * price - 1);
         Assert.Equal($"{price}", game.Read($"{button}/txtPrice"));
@@ -30,7 +30,7 @@ public sealed class ShopTests : RewardTest
     }
 
     [Fact]
-    public void TheFreeCrateTakesAnAdAndComesBackAfterAnHour()
+    public void The_free_crate_takes_an_ad_and_comes_back_after_an_hour()
     {
         const string Button = "ImgSurvivalCrateBG/WatchBtn";
         OpenShop();
@@ -47,7 +47,7 @@ public sealed class ShopTests : RewardTest
     }
 
     [Fact]
-    public void DealsAreSoldOnceADayAndOnlyForEnoughMoney()
+    public void Deals_are_sold_once_a_day_and_only_for_enough_money()
     {
         TodaysDealsAre(KnownDeals);
         var expected = OpenShop(crystals: 79);
@@ -69,7 +69,7 @@ public sealed class ShopTests : RewardTest
     }
 
     [Fact]
-    public void StoredDealsThatDoNotExistGiveWayToTheFirstOnes()
+    public void Stored_deals_that_do_not_exist_give_way_to_the_first_ones()
     {
         TodaysDealsAre([new(0, false), new(99, false)]);
         OpenShop();
@@ -79,7 +79,7 @@ public sealed class ShopTests : RewardTest
     [Theory]
     [InlineData("CoinArea", "ContainGold", "gold3")]
     [InlineData("E99Area", "ContainCrystal", "crystal2")]
-    public void TheHeaderLeadsToItsPacksWhichPayOnlyWhenConfirmed(string counter, string shelf, string currency)
+    public void The_header_leads_to_its_packs_which_pay_only_when_confirmed(string counter, string shelf, string currency)
     {
         game.Load(SavedProfile.Bare).Start().Press($"{counter}/btnGoShop");
         var expected = Belongings();

@@ -1,4 +1,4 @@
-namespace Vantrel.Tests.Home;
+namespace Vantrel.Tests.Home.Rewards;
 
 public sealed class SupplyCrateTests : RewardTest
 {
@@ -6,7 +6,7 @@ public sealed class SupplyCrateTests : RewardTest
     private const string Golden = "SupplyCrate (2)";
 
     [Fact]
-    public void ACrateUnlocksWhileTheGameIsClosedAndThenOpensForNothing()
+    public void A_crate_unlocks_while_the_game_is_closed_and_then_opens_for_nothing()
     {
         Home(crystals: 0).Press($"{Silver}/ContainCrates").Press("btnUnlock").Press("btnOpenNow");
         Assert.Equal(["Not enough Crystal"], toasts);
@@ -28,7 +28,7 @@ public sealed class SupplyCrateTests : RewardTest
     }
 
     [Fact]
-    public void AnAdHalvesTheWaitAndThePopupSeesItEnd()
+    public void An_ad_halves_the_wait_and_the_popup_sees_it_end()
     {
         Home(crystals: 0).Press($"{Golden}/ContainCrates");
         game.WatchAd("btnWatch", thenWait: 0.2f);
@@ -42,7 +42,7 @@ public sealed class SupplyCrateTests : RewardTest
     }
 
     [Fact]
-    public void BuyingAnotherCrateOpenLeavesTheCountdownRunning()
+    public void Buying_another_crate_open_leaves_the_countdown_running()
     {
         Home(crystals: 400).Press($"{Silver}/ContainCrates").Press("btnUnlock").Press("btnClose")
             .Press($"{Golden}/ContainCrates");
@@ -61,7 +61,7 @@ public sealed class SupplyCrateTests : RewardTest
     }
 
     [Fact]
-    public void ANewCrateDropsInOnlyTheFirstTimeItIsSeen()
+    public void A_new_crate_drops_in_only_the_first_time_it_is_seen()
     {
         Home(crystals: 0);
         Profile.AddSupplyCrate();
@@ -71,7 +71,7 @@ public sealed class SupplyCrateTests : RewardTest
     }
 
     [Fact]
-    public void TheCountdownCatchesUpAfterTheBackgroundAndAfterAnotherTab()
+    public void The_countdown_catches_up_after_the_background_and_after_another_tab()
     {
         Home(crystals: 0).Press($"{Silver}/ContainCrates").Press("btnUnlock").Press("btnClose").Press("btnShop", 60)
             .Press("btnBarracks");
