@@ -26,7 +26,9 @@ public sealed class StandInTemplates : IContentPack
 
     private static SceneObject Toast() =>
         Screen("Toast", 0,
-            Well("Plate", new FadeGroup(), Paragraph("Message", size: 42).Fill(40, 14, 40, 14).As(out TextWidget message))
-                .Size(900, 136).Bottom(480).As(out FadeGroup fade),
+            Well("Plate", new FadeGroup(),
+                Highlight("Edge").Tinted(Palette.Muted),
+                Paragraph("Message", size: 42).Fill(40, 14, 40, 14).As(out TextWidget message))
+                .Size(900, 136).Bottom(330).As(out FadeGroup fade),
             new ToastView { txtMessage = message, fade = fade });
 }

@@ -46,7 +46,7 @@ internal static class ArmouryPieces
     /// <summary>A level on a dark tab, for the corner of a picture.</summary>
     public static SceneObject LevelTab(string label) =>
         Surface("LevelTab", "ui/frames/pill",
-            Label("Lv", "Lv", 22).Tinted(Palette.Gold).Wide(34).Left(30, -2),
+            Label("Lv", "Lv", 26).Tinted(Palette.Gold).Wide(36).Left(29, -1),
             Label(label, "1", 30).Fill(46, 0, 12, 0)).Size(112, 50).TopLeft(68, 38);
 
     /// <summary>Faint rays that turn slowly behind what is on show.</summary>
