@@ -32,8 +32,6 @@ public sealed class EnemyBullets : IContentPack
 
     private static SceneObject Upright(string sprite) => Shots.Pointing(sprite).With(new KeepUpright());
 
-    private static SceneObject Lightning() => Lasting("LightningFX", 0.4f,
-        Drawing("Bolt", "effects/skills/lightning0", InAir + 2)
-            .Playing(new Clip("Strike", 0.32f).Frames("", Sprite.Frames("effects/skills/lightning")).Fade("", (0.7f, 1), (1, 0))),
-        Flash(Palette.Blue, 2));
+    private static SceneObject Lightning() => Drawing("LightningFX", "effects/skills/lightning0", InAir + 2)
+        .With(new RunAnimateSprite { spriteAnim = Sprite.Frames("effects/skills/lightning") }, Flash(Palette.Blue, 2));
 }

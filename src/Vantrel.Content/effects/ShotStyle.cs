@@ -19,7 +19,9 @@ internal sealed record ShotStyle(string Name, Color Color, string? Muzzle, strin
 
     public static readonly ShotStyle[] All = [Light, Powder, Buckshot, Sniper, Explosive, Plasma, Toxic, Arcane, Tap];
 
-    private const float FlashSeconds = 0.12f;
+    // Shorter than a flare's own fade, which would switch it off for the flash's next use.
+    private const float FlashSeconds = 0.2f;
+    private const float StreakWidth = 0.1f;
     private const float HitSeconds = 0.4f;
 
     /// <summary>How many sparks the flash throws forward.</summary>
@@ -35,11 +37,12 @@ internal sealed record ShotStyle(string Name, Color Color, string? Muzzle, strin
     /// <summary>It points along its up axis, as a muzzle does. With no muzzle it is a ring.</summary>
     public SceneObject BuildFlash()
     {
-        var flare = new Clip("Flare", FlashSeconds).Scale("", (0, 0.8f), (0.25f, 1.1f), (1, 0.4f)).Fade("", (0.55f, 1), (1, 0));
-        var flash = Lasting($"{Name}Flash", 2 * FlashSeconds, Muzzle is null
+        var flare = new Clip("Flare", FlashSeconds).Scale("", (0, 0.8f), (0.15f, 1.1f), (0.6f, 0.7f));
+        var flash = Lasting($"{Name}Flash", FlashSeconds, Muzzle is null
             ? Drawing("Ring", "effects/particles/ring", InAir).Tinted(Color).Scaled(0.5f)
-                .Playing(new Clip("Ripple", 2 * FlashSeconds).Scale("", 0.3f, 1).Fade("", (0.3f, 1), (1, 0)))
-            : Drawing("Flare", $"effects/flashes/{Muzzle}", InAir).Turned(90).Scaled(0.9f).Playing(flare));
+                .Playing(new Clip("Ripple", FlashSeconds).Scale("", 0.3f, 1).Fade("", (0.3f, 1), (1, 0)))
+            : Drawing("Flare", $"effects/flashes/{Muzzle}", InAir).Turned(90).Scaled(0.9f)
+                .Playing(flare).With(new SplashGunFade()));
         if (Pellets > 0)
         {
             flash.With(Emitter("Pellets", Particles("streak", Palette.Gold) with
@@ -54,8 +57,15 @@ internal sealed record ShotStyle(string Name, Color Color, string? Muzzle, strin
 
         if (Streak > 0)
         {
-            flash.With(Drawing("Streak", "effects/particles/trail", InAir - 1).Tinted(Color).Turned(-90).Scaled(Streak, 0.6f)
-                .At(0, Streak / 2).Playing(new Clip("Thin", 2 * FlashSeconds).ScaleY("", 1, 0)));
+            flash.With(Node("Streak", new TrialBulletFade { color = Color }, new LineView
+            {
+                Points = [new(0, Streak, 0), Vector3.Zero],
+                IsInWorld = false,
+                Sprite = Sprite.Named("effects/particles/trail"),
+                StartWidth = StreakWidth,
+                EndWidth = StreakWidth,
+                SortingOrder = InAir - 1,
+            }));
         }
 
         return flash;

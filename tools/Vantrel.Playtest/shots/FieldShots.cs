@@ -14,11 +14,30 @@ public sealed class FieldShots : IShotList
         new("field-zoomed-in", game => Fight(game, SavedProfile.Early, level: 15, seconds: 24)
             .Pinch(200, 800).Drag(new Vector2(1000, 900), new Vector2(50, 1200))),
         new("field-survival", game => game.EnterBattle("Survival", SavedProfile.Middle, played: 1).Wait(9)),
+        new("field-rapid-fire", RapidFire),
         new("field-road-join", RoadJoin),
     ];
 
     private static GameDriver Fight(GameDriver game, SavedProfile profile, int level, float seconds) =>
         game.EnterBattle("Campaign", profile, level).AwaitFighting().Wait(seconds);
+
+    private static void RapidFire(GameDriver game)
+    {
+        var field = new EnemyField(game);
+        var steady = field.Send(PoolObjectEnemyType.EnemyDiver, new Vector2(-2.5f, 3), delay: 60);
+        var riddled = field.Send(PoolObjectEnemyType.EnemyDiver, new Vector2(2.5f, 3), delay: 60);
+        riddled.SetUnit(1e6, 0);
+        for (var hit = 0; hit < 30; hit++)
+        {
+            riddled.TakeDamageRange(4321, isCrit: hit % 7 == 0);
+            if (hit % 3 == 0)
+            {
+                steady.TakeDamageRange(25, isCrit: false);
+            }
+
+            game.Step(2);
+        }
+    }
 
     private static void RoadJoin(GameDriver game)
     {

@@ -15,10 +15,9 @@ public sealed class HitMarks : IContentPack
 
     private static SceneObject DamageNumber()
     {
-        var normal = Rising(FloatingText.Normal, 0.65f)
-            .MoveX(Number, 0, 0.25f).Scale(Number, (0, 0.6f), (0.15f, 1.15f), (0.3f, 1));
+        var normal = Rising(FloatingText.Normal, 0.65f).Scale(Number, (0, 0.6f), (0.15f, 1.15f), (0.3f, 1));
         var critical = Rising(FloatingText.Critical, 0.9f)
-            .MoveX(Number, 0, -0.25f).Scale(Number, (0, 0.8f), (0.12f, 2), (0.3f, 1.5f)).Tint(Number, Palette.Gold, 1, 1);
+            .Scale(Number, (0, 0.8f), (0.12f, 2), (0.3f, 1.5f)).Tint(Number, Palette.Gold, 1, 1);
         var graph = new AnimatorGraph(new Clip("Unseen", 1).Fade(Number, 0, 0), normal, critical)
             .FromAny(to: normal.Name, Condition.Trigger(normal.Name))
             .FromAny(to: critical.Name, Condition.Trigger(critical.Name));
@@ -30,7 +29,7 @@ public sealed class HitMarks : IContentPack
     }
 
     private static Clip Rising(string name, float seconds) => new Clip(name, seconds)
-        .MoveY(Number, (0, 0.5f), (0.3f, 1.3f), (1, 1.7f))
+        .MoveY(Number, (0, 0.5f), (0.3f, 1.3f), (1, 2.2f))
         .Fade(Number, (0.65f, 1), (1, 0))
         .Calls<FloatingText>(1, number => number.OnDespawn());
 }

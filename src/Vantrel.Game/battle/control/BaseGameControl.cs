@@ -47,9 +47,9 @@ public abstract class BaseGameControl : Component
     public string MUSIC_THEME_KEY = "";
     public SceneObject prefabTextDamage = null!;
 
-    protected BoxArea[] posSpawn = [];
+    protected SceneNode enemyPool = null!;
 
-    private SceneNode enemyPool = null!;
+    private BoxArea[] posSpawn = [];
     private SceneNode bloodEnemyPool = null!;
     private SceneObject prefabBloodEnemy = null!;
     private Sprite[][] sequenceBloodEnemy = [];

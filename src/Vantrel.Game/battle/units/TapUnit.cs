@@ -5,6 +5,7 @@ namespace Vantrel;
 public sealed class TapUnit : UnitBase
 {
     private const int MostFound = 25;
+    private const float FarthestFromTap = 100;
     private const float ShotVolume = 0.8f;
 
     private readonly Area?[] unitFounds = new Area?[MostFound];
@@ -27,7 +28,7 @@ public sealed class TapUnit : UnitBase
 
     public override void FindEnemy()
     {
-        if (closestTarget is { isDie: false } || GetClosestUnit())
+        if (closestTarget is { isDie: false } || GetClosestUnit(FindInReach()))
         {
             Attack();
         }
@@ -37,6 +38,23 @@ public sealed class TapUnit : UnitBase
     {
         SpawnPool.Spawn<BaseBullet>(prefabBullet, PosTap).SetDamage(baseDamage, false).SetTarget(closestTarget!, null);
         AudioUtilities.PlaySound(AudioKey.MACHINE_GUN_SMALL, ShotVolume);
+    }
+
+    /// <summary>Of those bodies, takes the living one that is nearest to the tap.</summary>
+    public bool GetClosestUnit(ReadOnlySpan<Area?> bodies)
+    {
+        closestTarget = null;
+        var minDistance = FarthestFromTap;
+        foreach (var area in bodies)
+        {
+            var distance = Maths.Distance(PosTap, area!.Node.Position);
+            if (distance < minDistance && area.GetComponent<UnitBase>() is { isDie: false } unit)
+            {
+                (closestTarget, minDistance) = (unit, distance);
+            }
+        }
+
+        return closestTarget is not null;
     }
 
     protected override void OnCreate() => prefabBullet = Resources.Require<SceneObject>("Gameplay/Bullets/Bullet1");
@@ -50,21 +68,6 @@ public sealed class TapUnit : UnitBase
         }
     }
 
-    /// <summary>Of the enemies in reach of the wall, takes the one nearest to the tap.</summary>
-    private bool GetClosestUnit()
-    {
-        closestTarget = null;
-        var minDistance = float.MaxValue;
-        var count = Physics.OverlapCircle(CentrePos.XY(), attackRange, unitFounds, enemyMask);
-        foreach (var area in unitFounds.AsSpan(0, count))
-        {
-            var distance = Maths.Distance(PosTap, area!.Node.Position);
-            if (distance < minDistance && area.GetComponent<UnitBase>() is { isDie: false } unit)
-            {
-                (closestTarget, minDistance) = (unit, distance);
-            }
-        }
-
-        return closestTarget is not null;
-    }
+    private ReadOnlySpan<Area?> FindInReach() =>
+        unitFounds.AsSpan(0, Physics.OverlapCircle(CentrePos.XY(), attackRange, unitFounds, enemyMask));
 }

@@ -97,6 +97,19 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void The_enemy_bar_drops_only_at_a_death_and_then_by_the_full_health()
+    {
+        game.EnterBattle("Campaign", level: 1).Wait(1);
+        var (hud, enemy) = (BaseUIManager.instance, Battle.unitTeam2List[0]);
+        enemy.TakeDamageRange(enemy.baseHealth - 1, false);
+        Assert.Equal(hud.hpEnemy, hud.hpEnemyCurrent);
+
+        enemy.TakeDamageRange(5, false);
+        enemy.TakeDamageRange(5, false);
+        Assert.Equal(hud.hpEnemy - enemy.baseHealth, hud.hpEnemyCurrent);
+    }
+
+    [Fact]
     public void A_blow_lands_on_game_time_and_takes_the_wall_no_lower_than_zero()
     {
         game.EnterBattle("Campaign", level: 1);

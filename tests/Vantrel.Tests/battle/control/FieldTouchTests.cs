@@ -27,6 +27,20 @@ public sealed class FieldTouchTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_does_not_follow_its_dead_target_into_a_new_life_out_of_reach()
+    {
+        var field = new EnemyField(game);
+        var enemy = field.Send(PoolObjectEnemyType.EnemyDiver, new Vector2(4, 4), delay: 600);
+        TapNear(enemy);
+        Assert.True(Lost(enemy) > 0);
+
+        field.Dispatch(enemy);
+        Assert.Same(enemy, field.Send(PoolObjectEnemyType.EnemyDiver, new Vector2(0, 14), delay: 600));
+        game.Tap(Middle).Wait(3);
+        Assert.Equal(0, Lost(enemy));
+    }
+
+    [Fact]
     public void A_tap_on_the_HUD_or_while_aiming_shoots_nothing_and_auto_tap_shoots_until_it_is_switched_off()
     {
         var damage = (double)HoldFire().baseDamage;

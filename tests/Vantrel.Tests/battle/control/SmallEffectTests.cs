@@ -1,4 +1,5 @@
 using Vantrel.Content;
+using static PoolObjectEnemyType;
 
 namespace Vantrel.Tests.Battle.Control;
 
@@ -23,15 +24,55 @@ public sealed class SmallEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_reused_trail_starts_unfaded()
+    public void Under_rapid_fire_an_enemy_shows_its_latest_numbers_and_takes_none_from_its_neighbour()
     {
-        var trail = Declare.Node("Trail", new LineView(), new TrialBulletFade());
-        game.Show(() => [trail]).Wait(1);
-        Assert.True(trail.Require<LineView>().StartColor.A < 0.01f);
+        var field = new EnemyField(game);
+        var (left, right) = (field.Send(EnemyDiver, new Vector2(-4, 5), 60), field.Send(EnemyDiver, new Vector2(4, 5), 60));
+        left.TakeDamageRange(1, false);
+        game.Wait(1);
+        right.TakeDamageRange(99, false);
+        for (var damage = 11; damage <= 19; damage++)
+        {
+            left.TakeDamageRange(damage, false);
+            game.Step(2);
+        }
 
-        trail.SetActive(false);
-        trail.SetActive(true);
-        Assert.Equal(1, trail.Require<LineView>().StartColor.A);
+        var numbers = Scenes.FindAll<FloatingText>().Select(number => number.GetComponentInChildren<WorldText>()!.Text);
+        Assert.Equal(["14", "15", "16", "17", "18", "19", "99"], numbers.Order());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_reused_flash_starts_with_its_flare_and_its_trail_unfaded(int speed)
+    {
+        game.EnterBattle("Campaign", level: 1);
+        Time.Scale = speed;
+        var flashes = new HashSet<SceneObject>();
+        for (var shot = 0; shot < 2; shot++)
+        {
+            var flash = SpawnPool.Spawn(Resources.Require<SceneObject>("Gameplay/Flashes/Sniper"), Vector3.Zero);
+            var (flare, trail) = (flash.Node.Find("Flare")!.Require<SpriteView>(), flash.GetComponentInChildren<LineView>()!);
+            flashes.Add(flash);
+            Assert.True(flare is { Owner.IsActive: true, Color.A: > 0.8f } && trail.StartColor.A == 1);
+
+            game.WaitUntil(() => !flash.IsActive, seconds: 0.5f);
+            Assert.True(flare.Color.A < 0.01f && trail.StartColor.A < 0.2f);
+        }
+
+        Assert.Single(flashes);
+    }
+
+    [Fact]
+    public void The_bride_opens_with_two_bolts_which_go_back_to_their_pool()
+    {
+        var field = new EnemyField(game);
+        field.Send(EnemyWeeding, new Vector2(5, 0)).posAttack = Vector3.Zero;
+        game.WaitUntil(() => field.WallDamage > 0).Wait(0.2f);
+        Assert.Equal((2 * EnemyField.Damage, 2), (field.WallDamage, Scenes.FindAll<RunAnimateSprite>().Count()));
+
+        game.Wait(0.4f);
+        Assert.Empty(Scenes.FindAll<RunAnimateSprite>());
     }
 
     [Fact]

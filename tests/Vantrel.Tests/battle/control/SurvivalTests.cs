@@ -31,12 +31,14 @@ public sealed class SurvivalTests : IDisposable
     {
         SetOut(kilometre: 9, furthest: 9);
         ClearWaves(3);
-        Assert.IsAssignableFrom<BossUnit>(Assert.Single(Run.unitTeam2List));
+        var boss = Assert.IsAssignableFrom<BossUnit>(Assert.Single(Run.unitTeam2List));
+        var fellAt = boss.Node.Position.X;
         Assert.Equal(("KM 10, Wave 1/3", "10 10 10"), (Road, Saved));
 
         ClearWaves(1);
         Assert.Equal("KM 10, Wave 2/3", Road);
         Assert.Equal(-6, Scenes.Require("ScrollingMap").Node.Position.X, tolerance: 0.1);
+        Assert.Equal(fellAt - 6, boss.Node.Position.X, tolerance: 0.3);
     }
 
     [Fact]

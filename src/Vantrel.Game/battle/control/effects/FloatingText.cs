@@ -6,6 +6,9 @@ public sealed class FloatingText : Component
     public const string Normal = "Normal";
     public const string Critical = "Critical";
 
+    /// <summary>Over whom it rises, and which of that enemy's numbers it is.</summary>
+    internal (DynamicUnit? Enemy, int Slot) place;
+
     private WorldText tmpDamage = null!;
     private Animator animator = null!;
 

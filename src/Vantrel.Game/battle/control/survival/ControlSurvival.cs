@@ -85,7 +85,7 @@ public sealed class ControlSurvival : BaseGameControl
 
         if (!isStart)
         {
-            scrollMap.Position -= scrollMap.Right * Time.Delta * DriveSpeed;
+            SlideRoad();
             return;
         }
 
@@ -105,6 +105,17 @@ public sealed class ControlSurvival : BaseGameControl
     }
 
     private static int DrawKind(PoolObjectEnemyType first, PoolObjectEnemyType last) => Rng.Range((int)first, (int)last + 1);
+
+    /// <summary>The field is clear during a drive, so whoever is still on it is a corpse, and stays where it fell.</summary>
+    private void SlideRoad()
+    {
+        var way = scrollMap.Right * Time.Delta * DriveSpeed;
+        scrollMap.Position -= way;
+        foreach (var corpse in enemyPool.Children)
+        {
+            corpse.Position -= way;
+        }
+    }
 
     private void OnFieldClear()
     {

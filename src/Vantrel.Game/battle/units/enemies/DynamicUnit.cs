@@ -43,6 +43,7 @@ public abstract class DynamicUnit : UnitBase
     private Vector3 firstWalkTarget;
     private SortingGroup rendererSorting = null!;
     private EnemyAilments ailments = null!;
+    private DamageNumbers numbers = null!;
 
     protected DynamicUnit() => (team, currentSpeed) = (Team.Team2, 0.35f);
 
@@ -167,6 +168,7 @@ public abstract class DynamicUnit : UnitBase
         Body = Require<BoxArea>();
         rendererSorting = Require<SortingGroup>();
         ailments = new EnemyAilments(this, Body);
+        numbers = new DamageNumbers(this);
         offsetCentre = Body.Offset.XYZ();
         Node.LocalScale = rightScale = Node.LocalScale * scaleRatio;
         firstWalkTarget = posAttack;
@@ -253,8 +255,7 @@ public abstract class DynamicUnit : UnitBase
 
         if (GameManager.instance.isShowDamage)
         {
-            var numbers = BaseUIManager.instance.poolTextDamage;
-            SpawnPool.Spawn<FloatingText>(Battle.prefabTextDamage, CentrePos, default, numbers, false).setDamage(dealt, isCrit);
+            numbers.Show(dealt, isCrit);
         }
 
         EffectTakeDamage();
