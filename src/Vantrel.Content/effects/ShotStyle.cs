@@ -19,8 +19,11 @@ internal sealed record ShotStyle(string Name, Color Color, string? Muzzle, strin
 
     public static readonly ShotStyle[] All = [Light, Powder, Buckshot, Sniper, Explosive, Plasma, Toxic, Arcane, Tap];
 
-    // Shorter than a flare's own fade, which would switch it off for the flash's next use.
+    private const float FlareSeconds = 0.12f;
+
+    // Shorter than its light's own fade, which would switch it off for the flash's next use.
     private const float FlashSeconds = 0.2f;
+
     private const float StreakWidth = 0.1f;
     private const float HitSeconds = 0.4f;
 
@@ -37,12 +40,12 @@ internal sealed record ShotStyle(string Name, Color Color, string? Muzzle, strin
     /// <summary>It points along its up axis, as a muzzle does. With no muzzle it is a ring.</summary>
     public SceneObject BuildFlash()
     {
-        var flare = new Clip("Flare", FlashSeconds).Scale("", (0, 0.8f), (0.15f, 1.1f), (0.6f, 0.7f));
+        var flare = new Clip("Flare", FlareSeconds).Scale("", (0, 0.8f), (0.25f, 1.1f), (1, 0.4f)).Fade("", (0.55f, 1), (1, 0));
         var flash = Lasting($"{Name}Flash", FlashSeconds, Muzzle is null
             ? Drawing("Ring", "effects/particles/ring", InAir).Tinted(Color).Scaled(0.5f)
                 .Playing(new Clip("Ripple", FlashSeconds).Scale("", 0.3f, 1).Fade("", (0.3f, 1), (1, 0)))
-            : Drawing("Flare", $"effects/flashes/{Muzzle}", InAir).Turned(90).Scaled(0.9f)
-                .Playing(flare).With(new SplashGunFade()));
+            : Drawing("Flare", $"effects/flashes/{Muzzle}", InAir).Turned(90).Scaled(0.9f).Playing(flare));
+        flash.With(Light("Light", Color, Size, InAir - 1).With(new SplashGunFade { color = Color }));
         if (Pellets > 0)
         {
             flash.With(Emitter("Pellets", Particles("streak", Palette.Gold) with

@@ -44,7 +44,7 @@ public sealed class SmallEffectTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_reused_flash_starts_with_its_flare_and_its_trail_unfaded(int speed)
+    public void A_reused_flash_starts_with_its_light_and_its_trail_unfaded(int speed)
     {
         game.EnterBattle("Campaign", level: 1);
         Time.Scale = speed;
@@ -52,12 +52,12 @@ public sealed class SmallEffectTests : IDisposable
         for (var shot = 0; shot < 2; shot++)
         {
             var flash = SpawnPool.Spawn(Resources.Require<SceneObject>("Gameplay/Flashes/Sniper"), Vector3.Zero);
-            var (flare, trail) = (flash.Node.Find("Flare")!.Require<SpriteView>(), flash.GetComponentInChildren<LineView>()!);
+            var (light, trail) = (flash.Node.Find("Light")!.Require<SpriteView>(), flash.GetComponentInChildren<LineView>()!);
             flashes.Add(flash);
-            Assert.True(flare is { Owner.IsActive: true, Color.A: > 0.8f } && trail.StartColor.A == 1);
+            Assert.True(light is { Owner.IsActive: true, Color.A: > 0.8f } && trail.StartColor.A == 1);
 
             game.WaitUntil(() => !flash.IsActive, seconds: 0.5f);
-            Assert.True(flare.Color.A < 0.01f && trail.StartColor.A < 0.2f);
+            Assert.True(light.Color.A < 0.01f && trail.StartColor.A < 0.2f);
         }
 
         Assert.Single(flashes);
