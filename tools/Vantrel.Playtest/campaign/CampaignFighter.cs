@@ -1,12 +1,13 @@
 namespace Vantrel.Playtest;
 
-/// <summary>Fights one battle of the campaign: takes the gift, levels the tap, and spends stocked skills when the wall is in danger.</summary>
-internal sealed class CampaignFighter(GameDriver game, double goingRate) : Fighter(game)
+/// <summary>Fights one battle of the campaign: takes the gift, levels the tap, and on a stubborn level spends stocked skills.</summary>
+internal sealed class CampaignFighter(GameDriver game, double goingRate, int defeats) : Fighter(game)
 {
     private const float StallSeconds = 300;
     private const float TapsPerSecond = 3;
-    private const float DangerPercent = 60;
-    private const float MendPercent = 35;
+    private const float DangerPercent = 75;
+    private const float MendPercent = 45;
+    private const int DefeatsBeforeSkills = 2;
 
     private static readonly TimeSpan betweenSkills = TimeSpan.FromSeconds(5);
 
@@ -51,7 +52,7 @@ internal sealed class CampaignFighter(GameDriver game, double goingRate) : Fight
 
     private bool UseStockedSkill(Vector2 threat)
     {
-        if (WallPercent > DangerPercent || !IsWinInSight || Time.Now - lastSkill < betweenSkills)
+        if (defeats < DefeatsBeforeSkills || WallPercent > DangerPercent || !IsWinInSight || Time.Now - lastSkill < betweenSkills)
         {
             return false;
         }

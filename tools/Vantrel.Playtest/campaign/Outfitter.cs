@@ -11,10 +11,11 @@ internal sealed class Outfitter(GameDriver game)
 
     private static double Gold => GameManager.Instance.Gold.ToDouble();
 
-    public void SpendGold()
+    /// <param name="defeats">How often this level has been lost. Each defeat shortens the player's foresight.</param>
+    public void SpendGold(int defeats)
     {
         var income = Resources.Require<LevelGame>(LevelGame.PathOf(GameManager.Instance.Level)).levelGold.ToDouble();
-        while (Purchase.Best(Gold + Foresight * income) is { } best)
+        while (Purchase.Best(Gold + Math.Max(0, Foresight - defeats) * income) is { } best)
         {
             GoingRate = best.GainPerGold;
             if (best.Price > Gold)

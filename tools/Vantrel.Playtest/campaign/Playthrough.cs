@@ -52,9 +52,9 @@ internal sealed class Playthrough(GameDriver game, bool buys, int patience)
     {
         for (var tries = 1; ; tries++)
         {
-            SetOut();
+            SetOut(defeats: tries - 1);
             result.HeroesFielded.UnionWith(Squad.Select(hero => hero.id));
-            var battle = new CampaignFighter(game, buys ? outfitter.GoingRate : double.PositiveInfinity).Play();
+            var battle = new CampaignFighter(game, buys ? outfitter.GoingRate : double.PositiveInfinity, defeats: tries - 1).Play();
             var squad = $"{string.Join("; ", Squad.Select(Describe))}; tap {TapLevel.Current}";
             game.GoHomeFromResult();
             battles++;
@@ -66,7 +66,7 @@ internal sealed class Playthrough(GameDriver game, bool buys, int patience)
     }
 
     /// <summary>From the home screen into the next battle.</summary>
-    private void SetOut()
+    private void SetOut(int defeats)
     {
         FollowTutorial();
         if (Scenes.Current == "Survival")
@@ -88,7 +88,7 @@ internal sealed class Playthrough(GameDriver game, bool buys, int patience)
         if (buys)
         {
             game.CollectGifts().SpendCrystals().Research().FuseSpares();
-            outfitter.SpendGold();
+            outfitter.SpendGold(defeats);
         }
 
         game.MarchOut(Loadout.BestSquad(Loadout.OfOwnedHeroes()));

@@ -1,9 +1,10 @@
 namespace Vantrel.Playtest;
 
-/// <summary>Drives a survival run with the squad as it stands until its first defeat, and then goes home.</summary>
+/// <summary>Drives a survival run until its first defeat, and then goes home.</summary>
 internal sealed class SurvivalFighter(GameDriver game) : Fighter(game)
 {
     private const float StallSeconds = 3600;
+    private const int LevelsAtATime = 5;
 
     private readonly List<SlotSurvival> slots = [.. Scenes.FindAll<SlotSurvival>()];
 
@@ -25,5 +26,21 @@ internal sealed class SurvivalFighter(GameDriver game) : Fighter(game)
 
     protected override ButtonWidget SkillButton(int member) => slots[member].useSkillBtn;
 
-    protected override bool TendToHud(Vector2? threat) => false;
+    /// <summary>Spends the lids on the cheapest levels, once there are enough to be worth opening the panel for.</summary>
+    protected override bool TendToHud(Vector2? threat)
+    {
+        var panel = UISurvival.Instance.uiUpgrade;
+        var (row, cheapest) = Battle.unitTeam1List.Index().MinBy(member => PriceOfLevel(member.Item));
+        var levelsAffordable = GameManager.Instance.lid.ToDouble() / PriceOfLevel(cheapest);
+        if (!panel.glow.IsActiveSelf)
+        {
+            return levelsAffordable >= LevelsAtATime && TryPress(panel.btnTab);
+        }
+
+        TryPress(levelsAffordable >= 1 ? panel.slotUpgrade[row].btnUpgrade : panel.btnBack);
+        return true;
+    }
+
+    private static double PriceOfLevel(StaticUnit hero) =>
+        Loadout.PriceAt(GameManager.Instance.ListHero[hero.characterId].levelSurvival, hero.heroTable.baseGold);
 }
