@@ -10,7 +10,7 @@ public sealed class FactoryTests : IDisposable
     [InlineData(1, 1, 100, 5)]
     [InlineData(41, 61, 61 * 150, 61 * 7)]
     [InlineData(160, 13 * 60, 720 * 250, 720 * 11)]
-    public void ItPaysWhatItShowedForTheMinutesAwayAndStartsAnew(int level, int minutes, int gold, int parts)
+    public void It_pays_what_it_showed_for_the_minutes_away_and_starts_anew(int level, int minutes, int gold, int parts)
     {
         game.Set("LEVEL", level).Start().Away(TimeSpan.FromMinutes(minutes)).Wait(1).Press("btnFactory");
         Assert.Equal(minutes > 720, game.Read("txtCooldown") == "Limited");
@@ -26,7 +26,7 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
-    public void AClockSetBackStandsAtZeroUntilItHasCaughtUp()
+    public void A_clock_set_back_stands_at_zero_until_it_has_caught_up()
     {
         game.Start().Away(TimeSpan.FromSeconds(-90)).Wait(70).Press("btnFactory");
         Assert.Equal(("00:00", false), (game.Read("txtCooldown"), game.Find<ButtonWidget>("btnCollect").Interactable));
@@ -35,7 +35,7 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
-    public void TheClockCatchesUpAfterTheBackgroundAndAfterAnotherTab()
+    public void The_clock_catches_up_after_the_background_and_after_another_tab()
     {
         game.Set("pref_factory_cooldown", "not a time").Start().Suspend(TimeSpan.FromMinutes(59));
         Assert.StartsWith("59:", game.Read("lblCooldownFactory"));

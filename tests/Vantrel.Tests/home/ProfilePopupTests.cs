@@ -7,7 +7,7 @@ public sealed class ProfilePopupTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AChosenAvatarNamesThePlayerAndOutlastsARestart()
+    public void A_chosen_avatar_names_the_player_and_outlasts_a_restart()
     {
         game.Start().Press("btnAvatar").Press("PlayerInfo/Avatar").Press("Option[3]");
         Assert.Equal("Bulldog", game.Read("tmpPlayerName"));
@@ -17,7 +17,7 @@ public sealed class ProfilePopupTests : IDisposable
     }
 
     [Fact]
-    public void WeaponsGoFromTheBestToThoseThatNoHeroCanUse()
+    public void Weapons_go_from_the_best_to_those_that_no_hero_can_use()
     {
         game.Start();
         var profile = GameManager.Instance;
@@ -38,7 +38,7 @@ public sealed class ProfilePopupTests : IDisposable
     }
 
     [Fact]
-    public void ThreeHundredWeaponsAreDealtAFewAtATimeAndScrollToTheLast()
+    public void Three_hundred_weapons_are_dealt_a_few_at_a_time_and_scroll_to_the_last()
     {
         game.Load(SavedProfile.Bare with { SparesPerFamily = 75 }).Start().Press("btnAvatar");
 
@@ -54,7 +54,7 @@ public sealed class ProfilePopupTests : IDisposable
     }
 
     [Fact]
-    public void EveryWeaponsNameFitsItsCardUnshrunk()
+    public void Every_weapons_name_fits_its_card_unshrunk()
     {
         game.Start();
         foreach (var family in WeaponFamily.All)

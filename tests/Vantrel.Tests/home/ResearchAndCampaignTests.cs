@@ -7,7 +7,7 @@ public sealed class ResearchAndCampaignTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AGunIsUnlockedAndUpgradedForExactlyItsPricesAndNotForLess()
+    public void A_gun_is_unlocked_and_upgraded_for_exactly_its_prices_and_not_for_less()
     {
         var toasts = new List<string>();
         game.Start().Wait(1).Press("btnResearch");
@@ -35,7 +35,7 @@ public sealed class ResearchAndCampaignTests : IDisposable
     [InlineData(41, "ACT 2", "1/4", 1)]
     [InlineData(67, "ACT 2", "3/4", 7)]
     [InlineData(160, "ACT 4", "4/4", 10)]
-    public void TheMapOpensOnTheNewestLevel(int level, string act, string area, int playable)
+    public void The_map_opens_on_the_newest_level(int level, string act, string area, int playable)
     {
         OpenMap(level);
 
@@ -44,7 +44,7 @@ public sealed class ResearchAndCampaignTests : IDisposable
     }
 
     [Fact]
-    public void AnOldLevelIsChosenFromTheMapButQuickPlayKeepsToTheNewest()
+    public void An_old_level_is_chosen_from_the_map_but_quick_play_keeps_to_the_newest()
     {
         OpenMap(67).Press("btnAct1").Press("BtnPrev").Press("BtnNext").Press("BtnPlay[8]");
         Assert.Equal("ACT 1:DOWNTOWN - LEVEL 19", game.Read("PopupQuickPlay/Title"));
@@ -55,7 +55,7 @@ public sealed class ResearchAndCampaignTests : IDisposable
     }
 
     [Fact]
-    public void ReplayingAnOldLevelKeepsTheProgress()
+    public void Replaying_an_old_level_keeps_the_progress()
     {
         OpenMap(7).Press("BtnPlay[2]").Press("LetGoBtn").WaitForScene("Campaign").AwaitFighting();
         Assert.Equal(3, GameManager.Instance.CurrentLevel);

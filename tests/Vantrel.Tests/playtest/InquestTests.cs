@@ -17,7 +17,7 @@ public sealed class InquestTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void APurchaseMayBeLostForASecondButNoLonger()
+    public void A_purchase_may_be_lost_for_a_second_but_no_longer()
     {
         game.Quit();
 
@@ -26,7 +26,7 @@ public sealed class InquestTests : IDisposable
     }
 
     [Fact]
-    public void APriceWithoutItsGoodsIsFound()
+    public void A_price_without_its_goods_is_found()
     {
         game.Set(string.Format(PrefsKey.TURRET_LEVEL, 1), SavedProfile.Late.Research[1]).Quit();
 
@@ -34,7 +34,7 @@ public sealed class InquestTests : IDisposable
     }
 
     [Fact]
-    public void ATornFileIsFoundThoughItsBackupWouldLoad()
+    public void A_torn_file_is_found_though_its_backup_would_load()
     {
         File.WriteAllText(Path.Combine(game.Quit().Folder, SaveFile.Name), "{\"GO");
 

@@ -21,7 +21,7 @@ public sealed class MonkeyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void APlantedFaultIsFound(string complaint)
+    public void A_planted_fault_is_found(string complaint)
     {
         var monkey = new Monkey(game, seed: 1);
         game.PlayFrame += _ =>

@@ -28,7 +28,7 @@ public sealed partial class EveryKeyTests
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void TheGameRunsAndKeepsTheRest(string way)
+    public void The_game_runs_and_keeps_the_rest(string way)
     {
         var unspoilt = Visit(Played.Value);
         Assert.All(Played.Value.Keys, key =>
@@ -40,7 +40,7 @@ public sealed partial class EveryKeyTests
     }
 
     [Fact]
-    public void ThePlayedProfileHoldsEveryKeyThatTheGameDeclares() => Assert.Empty(
+    public void The_played_profile_holds_every_key_that_the_game_declares() => Assert.Empty(
         typeof(PrefsKey).GetFields().Concat(typeof(Config).GetFields())
             .Where(field => field.IsLiteral).Select(field => field.GetRawConstantValue()).OfType<string>()
             .Select(key => string.Format(key, 0)).Except([.. Played.Value.Keys, NeverStored]));

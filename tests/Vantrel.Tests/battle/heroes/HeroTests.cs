@@ -13,7 +13,7 @@ public sealed class HeroTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void KillsOnBothSidesWithEveryWeaponOfTheFamily(HeroSkin hero)
+    public void Kills_on_both_sides_with_every_weapon_of_the_family(HeroSkin hero)
     {
         foreach (var (weapon, name) in WeaponFamily.OfHero((int)hero).Names.Index())
         {
@@ -26,7 +26,7 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
-    public void StatsFollowTheLevelsOfHeroAndWeapon()
+    public void Stats_follow_the_levels_of_hero_and_weapon()
     {
         game.Start();
         GameManager.Instance.ListHero[0].levelHero = 5;
@@ -44,7 +44,7 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
-    public void TakesTheNearestEnemyAndKeepsItUntilItDies()
+    public void Takes_the_nearest_enemy_and_keeps_it_until_it_dies()
     {
         var range = new ShootingRange(game, [(Jackal, 0)]);
         var (far, near) = (range.Dummy(0, 5), range.Dummy(4, 0));
@@ -60,7 +60,7 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
-    public void WatchingAndWanderingLeaveNoGarbage()
+    public void Watching_and_wandering_leave_no_garbage()
     {
         var guns = Enum.GetValues<ResearchObject>();
         var range = new ShootingRange(game, [(Jackal, 0), (Riddle, 0), (Berserk, 0), (Dust, 0)], guns);
@@ -82,7 +82,7 @@ public sealed class HeroTests : IDisposable
     [Theory]
     [InlineData(Jackal)]
     [InlineData(Cloak)]
-    public void PointsTheGunAndTurnsTheBodyAlikeOnBothSides(HeroSkin name)
+    public void Points_the_gun_and_turns_the_body_alike_on_both_sides(HeroSkin name)
     {
         var range = new ShootingRange(game, [(name, 0)]);
         var hero = (LightGunHero)range.Hero;

@@ -19,7 +19,7 @@ public sealed class LegacyWeaponScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnUpgradeSavesTheLevelWithTheGoldItTook()
+    public void An_upgrade_saves_the_level_with_the_gold_it_took()
     {
         Assert.Equal("600", game.Press("UpgradeBtn").Press("EquipBtn").Read("TextCoinGame"));
         menu.LoadMainWeaponAttribute();
@@ -37,7 +37,7 @@ public sealed class LegacyWeaponScreenTests : IDisposable
     }
 
     [Fact]
-    public void FusionAndBackLeavesTheStepsAsTheyWere()
+    public void Fusion_and_back_leaves_the_steps_as_they_were()
     {
         menu.LoadPreWeaponAttribute(Spare);
 

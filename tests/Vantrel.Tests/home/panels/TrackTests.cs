@@ -9,7 +9,7 @@ public sealed class TrackTests : IDisposable
     private static int Spares => Profile.DicWeapon.Values.Sum(pool => pool.Count);
 
     [Fact]
-    public void BtagStepsAreClaimedSinglyAndTogetherAndStayClaimed()
+    public void Btag_steps_are_claimed_singly_and_together_and_stay_claimed()
     {
         game.Load(SavedProfile.Bare with { Btags = 10 }).Start().Press("btnB-tag");
         var steps = Profile.DataBtag.TakeWhile(step => step.requireBtag <= 10).ToList();
@@ -31,7 +31,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void KilometreRewardsAreClaimedOnce()
+    public void Kilometre_rewards_are_claimed_once()
     {
         OpenSurvival(kilometre: 8).Press("btnClaim").TapThroughRewards();
 
@@ -45,7 +45,7 @@ public sealed class TrackTests : IDisposable
     [InlineData(4, "0")]
     [InlineData(6, "100")]
     [InlineData(10, "510")]
-    public void PrestigePaysItsPoolForAnAd(int kilometre, string pool)
+    public void Prestige_pays_its_pool_for_an_ad(int kilometre, string pool)
     {
         OpenSurvival(kilometre).Press("btnPrestige");
         Assert.Equal(pool, game.Read("txtSparePart"));
@@ -61,7 +61,7 @@ public sealed class TrackTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASeasonsEndTakesItsProgressButNotTheRecord(bool whileOpen)
+    public void A_seasons_end_takes_its_progress_but_not_the_record(bool whileOpen)
     {
         OpenSurvival(kilometre: 12).Press("btnClaim").TapThroughRewards();
         (Profile.Lid, Profile.Pills, Profile.ListHero[0].levelSurvival) = (50, 5, 9);
@@ -77,7 +77,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void TheSeasonLeadsThroughTheSquadToTheRoad()
+    public void The_season_leads_through_the_squad_to_the_road()
     {
         OpenSurvival(kilometre: 0).Press("btnLetGo").Press("LetGoBtn").WaitForScene("Survival").AwaitFighting();
 
@@ -85,7 +85,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void AStepsCrateIsOpenedWithWhatTheStepListsAfterIt()
+    public void A_steps_crate_is_opened_with_what_the_step_lists_after_it()
     {
         game.Load(SavedProfile.Bare with { Btags = 160 }).Start();
         var index = Array.FindIndex(Profile.DataBtag, step => step.rewards.Any(reward => reward.rewardKey.EndsWith("CRATE")));
