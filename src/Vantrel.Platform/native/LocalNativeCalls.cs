@@ -5,7 +5,7 @@ public sealed class LocalNativeCalls : INativeCalls
 {
     public ToastQueue Toasts { get; } = new();
 
-    public RuntimePlatform Platform { get; set; } = RuntimePlatform.Android;
+    public RuntimePlatform Platform => RuntimePlatform.Android;
 
     public string PackageName => "app.quellvox.vantrel";
 

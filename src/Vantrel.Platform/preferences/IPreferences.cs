@@ -17,8 +17,6 @@ public interface IPreferences
 
     void SetString(string key, string value);
 
-    void DeleteKey(string key);
-
     /// <summary>
     /// Says that a value cannot be used, so that a copy of the save is kept as it was at launch.
     /// The value itself stays: the reader should write over it with whatever it falls back on.

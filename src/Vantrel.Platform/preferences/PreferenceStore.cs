@@ -33,14 +33,6 @@ public sealed class PreferenceStore : IPreferences
         }
     }
 
-    public void DeleteKey(string key)
-    {
-        if (values.Remove(key))
-        {
-            Revision++;
-        }
-    }
-
     public void ReportBadValue(string key)
     {
         if (badKeys.Add(key))
@@ -62,7 +54,8 @@ public sealed class PreferenceStore : IPreferences
         }
 
         ReportBadValue(key);
-        DeleteKey(key);
+        values.Remove(key);
+        Revision++;
         return null;
     }
 }

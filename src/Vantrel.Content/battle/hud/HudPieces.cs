@@ -68,9 +68,9 @@ public static class HudPieces
         return ready;
     }
 
-    public static Sprite[] Portraits() => [.. HeroSprites("portrait"), Sprite.Named("ui/hud/tapPortrait")];
+    public static Sprite[] Portraits() => [.. HomeSprites.OfHeroes("portrait"), Sprite.Named("ui/hud/tapPortrait")];
 
-    public static Sprite[] SkillIcons() => [.. HeroSprites("skill"), Sprite.Named("icons/skills/autoTap")];
+    public static Sprite[] SkillIcons() => [.. HomeSprites.OfHeroes("skill"), Sprite.Named("icons/skills/autoTap")];
 
     public static Sprite[] SkillBacks() =>
         [.. Enumerable.Repeat(Sprite.Named("ui/hud/heroSkill"), Config.SquadSize), Sprite.Named("ui/hud/adSkill")];
@@ -87,10 +87,6 @@ public static class HudPieces
             plane = new Bombardment { posPlaneGlobalList = BombingPoints() },
             Drawing("Shadow", "field/bomber/shadow", DrawOrder.Aircraft - 1).At(-0.8f, -3.4f).Turned(-29).Scaled(0.8f),
             Drawing("Plane", "field/bomber/plane", DrawOrder.Aircraft).Turned(-29)).At(-18, 18);
-
-    /// <summary>One sprite of each hero, by id.</summary>
-    private static IEnumerable<Sprite> HeroSprites(string part) =>
-        Enum.GetNames<Config.HeroSkin>().Select(hero => Sprite.Named($"heroes/{hero.ToLowerInvariant()}/{part}"));
 
     /// <summary>A carpet round the wall. It falls from the last to the second: from left to right, as the plane flies.</summary>
     private static List<Vector3> BombingPoints() =>
