@@ -14,7 +14,9 @@ public static class Resources
             Loaded.Value[path] = asset;
         }
 
-        return asset as T ?? options.Baked.Sprites.GetValueOrDefault(path) as T ?? options.Baked.Sounds.GetValueOrDefault(path) as T;
+        return asset as T
+            ?? options.Baked.Sprites.GetValueOrDefault(path) as T
+            ?? options.Baked.Sounds.GetValueOrDefault(path) as T;
     }
 
     /// <summary>The asset at that path, which must be there.</summary>
@@ -26,7 +28,8 @@ public static class Resources
 
     /// <summary>The sprites of a sheet in the order they are drawn in, or those that a catalogue entry lists.</summary>
     public static Sprite[] LoadSprites(string path) => Load<Sprite[]>(path)
-        ?? [.. Runtime.Current.Options.Baked.AllSprites.Where(sprite => sprite.Path == path || sprite.Path.StartsWith(path + "/"))];
+        ?? [.. Runtime.Current.Options.Baked.AllSprites
+            .Where(sprite => sprite.Path == path || sprite.Path.StartsWith(path + "/"))];
 
     /// <summary>Forgets an asset, so that the next load makes it anew.</summary>
     public static void Unload(object asset)
