@@ -79,7 +79,8 @@ public abstract class ProfileCounters
 
     public bool IsShowDamage { get => isShowDamage; set => Prefs.SetBool(PrefsKey.PREF_SHOW_DAMAGE, isShowDamage = value); }
 
-    private static int ReadCount(string key, int defaultValue = 0) => Prefs.GetIntInRange(key, defaultValue, min: 0);
+    private static int ReadCount(string key, int defaultValue = 0) =>
+        Prefs.GetIntInRange(key, defaultValue, 0, SaveLimits.HighestCount);
 
     private void SaveAndShow(string key, BigValue amount)
     {

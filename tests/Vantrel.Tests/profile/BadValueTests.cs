@@ -17,6 +17,7 @@ public sealed class BadValueTests : IDisposable
     [InlineData("GOLD", 7, null)]
     [InlineData("E99", "many", null)]
     [InlineData("E99", -3, "0")]
+    [InlineData("E99", int.MaxValue, "1000000000")]
     [InlineData("LEVEL", 161, "160")]
     [InlineData("CURRENTLEVEL", 0, "1")]
     [InlineData("LEVELTAP", -1, "1")]

@@ -4,6 +4,7 @@ namespace Vantrel;
 public static class SaveLimits
 {
     public const int HighestLevel = 100_000;
+    public const int HighestCount = 1_000_000_000;
     public const int HighestRank = 1000;
     public const int FurthestKilometre = 1_000_000;
 
