@@ -32,8 +32,8 @@ internal sealed class KillsVerb : IVerb
         });
 
         var losses = Array.ConvertAll(victims, victim => Judge(victim, ledgers[victim.Spree]));
-        var failures = losses.Count(loss => loss is null);
-        Console.WriteLine($"{count} kills: {failures} failed; the others lost at most {losses.Max()?.TotalSeconds ?? 0:0.00} s of play");
+        var (failures, longest) = (losses.Count(loss => loss is null), losses.Max() ?? TimeSpan.Zero);
+        Console.WriteLine($"{count} kills: {failures} failed; the others lost at most {longest.TotalSeconds:0.00} s of play");
         return failures == 0;
     }
 

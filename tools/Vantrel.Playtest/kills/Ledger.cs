@@ -2,7 +2,7 @@ using Vantrel.Platform;
 
 namespace Vantrel.Playtest;
 
-/// <summary>The saves that a spree may leave: the one before it and the one after each press. Any other is half a purchase.</summary>
+/// <summary>The saves that a spree may leave: one before it and one after each press. Any other is half a purchase.</summary>
 public sealed class Ledger
 {
     // Real money cannot be taken and credited in one frame. The store keeps it under this key until it has been credited.
@@ -39,7 +39,8 @@ public sealed class Ledger
         }
 
         var nearest = pages.Select(page => found.Except(page).Concat(page.Except(found)).ToList()).MinBy(odd => odd.Count)!;
-        throw new PlaytestException($"the save holds half a purchase: see {string.Join(", ", nearest.Select(odd => odd.Key).Distinct())}");
+        var keys = string.Join(", ", nearest.Select(odd => odd.Key).Distinct());
+        throw new PlaytestException($"the save holds half a purchase: see {keys}");
     }
 
     private static HashSet<KeyValuePair<string, PreferenceValue>> Page(PreferenceStore store) =>
