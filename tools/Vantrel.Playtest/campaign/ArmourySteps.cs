@@ -11,10 +11,11 @@ internal static class ArmourySteps
     {
         public SidePanelHeroes ShowHero(int idHero)
         {
-            var panel = Shown<SidePanelHeroes>(MenuDefination.SidePanelKey.HEROES);
+            var panel = PanelOf<SidePanelHeroes>(MenuDefination.SidePanelKey.HEROES);
             while (!panel.IsLive)
             {
-                game.Press(Scenes.FindAll<BaseSidePanel>().FirstOrDefault()?.BtnBack ?? HomeManager.Instance.PanelBarrack.BtnHeroes);
+                var open = Scenes.FindAll<BaseSidePanel>().FirstOrDefault();
+                game.Press(open?.BtnBack ?? HomeManager.Instance.PanelBarrack.BtnHeroes);
             }
 
             if (panel.currentIdHero != idHero)
@@ -27,7 +28,7 @@ internal static class ArmourySteps
 
         public SidePanelWeapons ShowWeapons(int idHero)
         {
-            var panel = Shown<SidePanelWeapons>(MenuDefination.SidePanelKey.WEAPONS);
+            var panel = PanelOf<SidePanelWeapons>(MenuDefination.SidePanelKey.WEAPONS);
             if (!panel.IsLive || panel.currentIdHero != idHero)
             {
                 game.Press(game.ShowHero(idHero).BtnWeapon);
@@ -67,7 +68,7 @@ internal static class ArmourySteps
                 game.Equip(carrier, Profile.DicWeapon[family.Key].Except(three).First());
             }
 
-            var panel = Shown<SidePanelFusion>(MenuDefination.SidePanelKey.FUSION);
+            var panel = PanelOf<SidePanelFusion>(MenuDefination.SidePanelKey.FUSION);
             if (!panel.IsLive || panel.currentIdHero != family.Id)
             {
                 game.Press(game.ShowWeapons(family.Id).FindDeepChilds<ButtonWidget>("FusionBtn"));
@@ -88,7 +89,7 @@ internal static class ArmourySteps
         }
     }
 
-    private static T Shown<T>(MenuDefination.SidePanelKey key)
+    private static T PanelOf<T>(MenuDefination.SidePanelKey key)
         where T : BaseSidePanel => HomeManager.Instance.SidePanel.GetSidePanel<T>(key);
 
     /// <summary>The one to keep comes first. A carried one is kept only if another spare can stand in for it meanwhile.</summary>
@@ -100,7 +101,8 @@ internal static class ArmourySteps
         return carried.Concat(spares)
             .GroupBy(weapon => (weapon.idWeapon, weapon.idRank))
             .Select(kind => kind.OrderByDescending(weapon => weapon.levelWeapon))
-            .Select(kind => kind.Take(1).Concat(kind.Skip(1).Where(weapon => !weapon.IsCarried).TakeLast(WeaponsInAFusion - 1)).ToArray())
+            .Select(kind => (Kept: kind.First(), Spent: kind.Skip(1).Where(weapon => !weapon.IsCarried)))
+            .Select(kind => kind.Spent.TakeLast(WeaponsInAFusion - 1).Prepend(kind.Kept).ToArray())
             .FirstOrDefault(three => three.Length == WeaponsInAFusion);
     }
 }

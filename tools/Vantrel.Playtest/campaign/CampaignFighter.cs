@@ -1,24 +1,23 @@
 namespace Vantrel.Playtest;
 
-/// <summary>Fights one battle of the campaign: takes the gift, levels the tap, and on a stubborn level spends stocked skills.</summary>
+/// <summary>Fights a campaign battle: takes the gift, levels the tap, and on a stubborn level spends stocked skills.</summary>
 internal sealed class CampaignFighter(GameDriver game, double goingRate, int defeats) : Fighter(game)
 {
     private const float StallSeconds = 300;
     private const float TapsPerSecond = 3;
     private const float DangerPercent = 75;
     private const float MendPercent = 45;
-    private const int DefeatsBeforeSkills = 2;
-
-    private static readonly TimeSpan betweenSkills = TimeSpan.FromSeconds(5);
+    private const float PercentBetweenSkills = 10;
+    private const int SkillsPerDefeat = 3;
 
     private readonly UIFirstAir gift = Scenes.FindAll<UIFirstAir>().First();
     private readonly CampaignSkills skills = game.Find<CampaignSkills>();
-    private DateTime lastSkill;
+    private float wallAtNextSkill = DangerPercent;
+
+    // One defeat may be bad luck, and is not worth the stock.
+    private int skillsToSpend = SkillsPerDefeat * Math.Max(0, defeats - 1);
 
     private static float WallPercent => HealthLand.instance.GetPercentHealth();
-
-    /// <summary>A skill is wasted on a battle that is far from won.</summary>
-    private static bool IsWinInSight => UIManager.Instance.hpEnemyCurrent < UIManager.Instance.hpEnemy / 3;
 
     public BattleResult Play()
     {
@@ -28,7 +27,8 @@ internal sealed class CampaignFighter(GameDriver game, double goingRate, int def
 
     protected override ButtonWidget SkillButton(int member) => UIManager.Instance.slotUIArr[member].useSkillBtn;
 
-    protected override bool TendToHud(Vector2? threat) => TakeGift() || LevelTap() || (threat is { } point && UseStockedSkill(point));
+    protected override bool TendToHud(Vector2? threat) =>
+        TakeGift() || LevelTap() || (threat is { } point && UseStockedSkill(point));
 
     private bool TakeGift()
     {
@@ -52,14 +52,21 @@ internal sealed class CampaignFighter(GameDriver game, double goingRate, int def
 
     private bool UseStockedSkill(Vector2 threat)
     {
-        if (defeats < DefeatsBeforeSkills || WallPercent > DangerPercent || !IsWinInSight || Time.Now - lastSkill < betweenSkills)
+        // A skill is wasted on a battle that is far from won, and on a field where nothing is hurting the wall.
+        var isWinInSight = UIManager.Instance.hpEnemyCurrent < UIManager.Instance.hpEnemy / 3;
+        if (skillsToSpend == 0 || !isWinInSight || WallPercent > wallAtNextSkill)
         {
             return false;
         }
 
-        var isUsed = (WallPercent < MendPercent && TryPress(skills.btnHealGlobal)) || TryPress(skills.btnPlaneGlobal)
-            || TryPress(skills.btnBoxGlobal) || TryPress(skills.btnCritGlobal) || TryPress(skills.btnBombGlobal, threat);
-        lastSkill = Time.Now;
+        var isUsed = (WallPercent < MendPercent && TryPress(skills.btnHealGlobal)) || TryPress(skills.btnCritGlobal)
+            || TryPress(skills.btnPlaneGlobal) || TryPress(skills.btnBoxGlobal) || TryPress(skills.btnBombGlobal, threat);
+        if (isUsed)
+        {
+            skillsToSpend--;
+            wallAtNextSkill = Math.Min(WallPercent, DangerPercent) - PercentBetweenSkills;
+        }
+
         return isUsed;
     }
 }

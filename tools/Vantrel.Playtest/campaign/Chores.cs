@@ -14,8 +14,8 @@ internal static class Chores
             .Any(hero => !hero.isHave);
 
     /// <summary>The research gun to save crystals for, if it is time for another.</summary>
-    private static TurretData.TurretModel? GunDue =>
-        Profile.DataTurrets.FirstOrDefault(gun => !gun.Unlocked && Profile.Level >= FirstResearchLevel + gun.id * LevelsBetweenGuns);
+    private static TurretData.TurretModel? GunDue => Profile.DataTurrets
+        .FirstOrDefault(gun => !gun.Unlocked && Profile.Level >= FirstResearchLevel + gun.id * LevelsBetweenGuns);
 
     private static TurretData.TurretModel? GunToImprove => Profile.DataTurrets
         .Where(gun => gun.Unlocked && (BigValue)gun.PriceUpgrade <= Profile.Sparepart)

@@ -1,10 +1,11 @@
 namespace Vantrel.Playtest;
 
-/// <summary>One thumb in a battle: three touches a second, on a skill if one is called for and else on the nearest enemy.</summary>
+/// <summary>One thumb in a battle: three touches a second, on a skill if one is due, else on the nearest enemy.</summary>
 internal abstract class Fighter(GameDriver game)
 {
     private const int FramesBetweenTouches = 18;
     private const float DragSeconds = 0.1f;
+    private const float SkillReach = 5.5f;
 
     // Where a tap is clear of the HUD.
     private static readonly Vector2 fieldMin = new(200, 420), fieldMax = new(880, 1400);
@@ -45,7 +46,15 @@ internal abstract class Fighter(GameDriver game)
         }
 
         var middle = Reachability.Middle(button.Owner);
-        _ = dragTo is { } aim ? game.Drag(middle, aim, DragSeconds) : game.Tap(middle);
+        if (dragTo is { } aim)
+        {
+            game.Drag(middle, aim, DragSeconds);
+        }
+        else
+        {
+            game.Tap(middle);
+        }
+
         return true;
     }
 
@@ -59,7 +68,7 @@ internal abstract class Fighter(GameDriver game)
         }
 
         var nearest = Battle.unitTeam2List.MinBy(enemy => enemy.Node.Position.LengthSquared());
-        var threat = nearest is null ? (Vector2?)null : Vector2.Clamp(game.OnCanvas(nearest.Node.Position.XY()), fieldMin, fieldMax);
+        Vector2? threat = nearest is null ? null : Vector2.Clamp(game.OnCanvas(nearest.Node.Position.XY()), fieldMin, fieldMax);
         if (Battle.isStart && !TendToHud(threat) && threat is { } point && !UseHeroSkill(nearest!, point))
         {
             game.Tap(point);
@@ -68,9 +77,8 @@ internal abstract class Fighter(GameDriver game)
 
     private bool UseHeroSkill(UnitBase nearest, Vector2 point)
     {
-        const float closeEnough = 5.5f;
         var member = Battle.unitTeam1List.FindIndex(hero => hero.IsSkillReady && !hero.isDie);
-        return member >= 0 && nearest.Node.Position.Length() < closeEnough
+        return member >= 0 && nearest.Node.Position.Length() < SkillReach
             && TryPress(SkillButton(member), Battle.unitTeam1List[member] is PistonUnit ? point : null);
     }
 }

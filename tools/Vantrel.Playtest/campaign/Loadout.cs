@@ -18,26 +18,37 @@ internal readonly record struct Loadout(Hero Hero, int Level, Weapon Weapon, int
         }
     }
 
+    private static GameManager Profile => GameManager.Instance;
+
     private HeroTable Table { get; } = HeroTable.Of(Hero.id);
 
     public static List<Loadout> OfOwnedHeroes() =>
-        [.. GameManager.Instance.ListHero.Where(hero => hero.isHave).Select(hero => new Loadout(hero, GameManager.Instance.WeaponUsedList[hero.id]))];
+        [.. Profile.ListHero.Where(hero => hero.isHave).Select(hero => new Loadout(hero, Profile.WeaponUsedList[hero.id]))];
 
     public static IEnumerable<Loadout> BestSquad(IEnumerable<Loadout> heroes) =>
         heroes.OrderByDescending(hero => hero.DamagePerSecond).Take(Config.SquadSize);
 
     public static double PriceAt(int level, double firstPrice) =>
-        Math.Ceiling(firstPrice * Math.Pow(GameManager.Instance.multiplyGold.ToDouble(), level - 1));
+        Math.Ceiling(firstPrice * Math.Pow(Profile.multiplyGold.ToDouble(), level - 1));
 
-    /// <summary>One level more for the hero or for the weapon, whichever adds more for its price; none if both are capped.</summary>
-    public (Loadout Next, double Price)? Improved()
+    /// <summary>One level more for the hero or the weapon, whichever adds more for its price; none if both are capped.</summary>
+    public (Loadout Next, double Price)? Improved() => (HeroStep(), WeaponStep()) switch
     {
-        var evolves = Level == Hero.MaxLevel;
-        var heroMayRise = Level != Hero.MaxLevel + Hero.LevelsPerRank && (!evolves || GameManager.Instance.PieceHero >= Hero.PieceRequire);
-        var hero = (Next: this with { Level = Level + 1 }, Price: PriceAt(Level, Table.baseGold) * (evolves ? 2 : 1));
-        var weapon = (Next: this with { WeaponLevel = WeaponLevel + 1 }, Price: PriceAt(WeaponLevel, Weapon.baseGoldUpdate.ToDouble()));
-        var heroIsBetter = (hero.Next.DamagePerSecond - DamagePerSecond) / hero.Price > (weapon.Next.DamagePerSecond - DamagePerSecond) / weapon.Price;
-        var weaponMayRise = WeaponLevel < Weapon.MaxLevel;
-        return heroMayRise && (heroIsBetter || !weaponMayRise) ? hero : weaponMayRise ? weapon : null;
+        ({ } hero, { } weapon) => GainPerGold(hero) > GainPerGold(weapon) ? hero : weapon,
+        var (hero, weapon) => hero ?? weapon,
+    };
+
+    private double GainPerGold((Loadout Next, double Price) step) => (step.Next.DamagePerSecond - DamagePerSecond) / step.Price;
+
+    /// <summary>Looks one evolution ahead, which costs its pieces and as much gold as a level.</summary>
+    private (Loadout Next, double Price)? HeroStep()
+    {
+        var cap = Hero.MaxLevel + (Profile.PieceHero >= Hero.PieceRequire ? Hero.LevelsPerRank : 0);
+        var price = PriceAt(Level, Table.baseGold) * (Level == Hero.MaxLevel ? 2 : 1);
+        return Level < cap ? (this with { Level = Level + 1 }, price) : null;
     }
+
+    private (Loadout Next, double Price)? WeaponStep() => WeaponLevel < Weapon.MaxLevel
+        ? (this with { WeaponLevel = WeaponLevel + 1 }, PriceAt(WeaponLevel, Weapon.baseGoldUpdate.ToDouble()))
+        : null;
 }

@@ -54,10 +54,12 @@ internal sealed class Playthrough(GameDriver game, bool buys, int patience)
         {
             SetOut(defeats: tries - 1);
             result.HeroesFielded.UnionWith(Squad.Select(hero => hero.id));
-            var battle = new CampaignFighter(game, buys ? outfitter.GoingRate : double.PositiveInfinity, defeats: tries - 1).Play();
+            var goingRate = buys ? outfitter.GoingRate : double.PositiveInfinity;
+            var battle = new CampaignFighter(game, goingRate, defeats: tries - 1).Play();
             var squad = $"{string.Join("; ", Squad.Select(Describe))}; tap {TapLevel.Current}";
             game.GoHomeFromResult();
             battles++;
+            result.LongestBattleSeconds = Math.Max(result.LongestBattleSeconds, battle.Seconds);
             if (battle.IsWon || tries == patience)
             {
                 return new LevelResult(level, tries, battle, squad);

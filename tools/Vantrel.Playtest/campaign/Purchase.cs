@@ -4,6 +4,9 @@ namespace Vantrel.Playtest;
 /// <remarks>It may span many levels: a new hero or weapon adds nothing until it has overtaken the one it replaces.</remarks>
 internal sealed record Purchase(Loadout Goal, double Price, double Gain)
 {
+    // Or two equal weapons might be swapped for ever.
+    private const double RoundingMargin = 1.000001;
+
     public double GainPerGold => Gain / Math.Max(Price, 1);
 
     /// <summary>The best value to be had within a budget.</summary>
@@ -27,9 +30,10 @@ internal sealed record Purchase(Loadout Goal, double Price, double Gain)
     private static IEnumerable<Purchase> Towards(Loadout hero, Weapon weapon, List<Loadout> heroes, double budget)
     {
         // Taking another hero's weapon is a swap.
-        var others = heroes.Where(other => other != hero).Select(other => other.Weapon == weapon ? new Loadout(other.Hero, hero.Weapon) : other);
+        var others = heroes.Where(other => other != hero)
+            .Select(other => other.Weapon == weapon ? new Loadout(other.Hero, hero.Weapon) : other);
         var rest = Loadout.BestSquad(others).Take(Config.SquadSize - 1).Sum(other => other.DamagePerSecond);
-        var toBeat = Loadout.BestSquad(heroes).Sum(member => member.DamagePerSecond) * (1 + 1e-6);
+        var toBeat = Loadout.BestSquad(heroes).Sum(member => member.DamagePerSecond) * RoundingMargin;
         for (var (goal, price) = (new Loadout(hero.Hero, weapon), 0.0); price <= budget;)
         {
             yield return new Purchase(goal, price, rest + goal.DamagePerSecond - toBeat);

@@ -18,6 +18,9 @@ internal sealed class CampaignResult
 
     public HashSet<int> HeroesFielded { get; } = [];
 
+    /// <summary>Won or lost.</summary>
+    public float LongestBattleSeconds { get; set; }
+
     public int FirstSurvivalKilometres { get; set; }
 
     public Tutorial.TutorialController.TutorialStepKey TutorialStep { get; set; }
