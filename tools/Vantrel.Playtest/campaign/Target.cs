@@ -21,7 +21,7 @@ internal sealed record Target(string Name, int Figure, int Least, int Most)
             new("battles at the hardest level", levels.Max(level => level.Tries), 1, 8),
             new("seconds of the shortest win", seconds.Min(), 40, 150),
             new("seconds of the longest win", seconds.Max(), 40, 150),
-            new("seconds of the longest battle (stalls)", (int)sensible.LongestBattleSeconds, 0, 200),
+            new("seconds of the longest battle (stalls)", (int)MathF.Round(sensible.LongestBattleSeconds), 0, 200),
             Exactly("heroes fielded", sensible.HeroesFielded.Count, heroes),
             Exactly("the tutorial's step", (int)sensible.TutorialStep, (int)Enum.GetValues<TutorialStepKey>().Max()),
             new("level that stops one who buys nothing", miser.Won.Count() + 1, 1, 9),
