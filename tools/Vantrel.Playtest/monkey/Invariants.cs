@@ -37,6 +37,7 @@ public static class Invariants
     {
         var squad = profile.ListHero.FindAll(hero => hero.isUse);
         var (carried, spares) = (profile.WeaponUsedList, profile.DicWeapon.Values.SelectMany(family => family).ToList());
+        var unlocking = Array.FindAll(profile.dataSupplyCrate, slot => slot.isProcessing);
         var badKeys = ((Platform.PreferenceStore)Platform.Device.Preferences).BadKeys;
         return
         [
@@ -49,6 +50,8 @@ public static class Invariants
                 "a hero does not carry his own weapon"),
             (!spares.Any(weapon => weapon.IsCarried), "a spare weapon is carried"),
             (spares.Distinct().Count() == spares.Count, "a spare weapon is listed twice"),
+            (unlocking.Length <= 1, "two supply crates are being unlocked at once"),
+            (unlocking.All(slot => slot.type != SupplyCrateData.Empty), "an empty crate slot is being unlocked"),
             (profile.currentLevel >= 1 && profile.currentLevel <= profile.level, "a locked level is selected"),
             (badKeys.Count == 0, $"the game cannot use what it saved under {string.Join(", ", badKeys)}"),
         ];

@@ -41,6 +41,21 @@ public sealed class SupplyCrateTests : RewardTest
         Assert.Equal("OPEN NOW", game.Wait(30).Read("btnOpenNow"));
     }
 
+    [Theory]
+    [InlineData(new[] { "btnUnlock", "btnOpenNow" }, new[] { false, false })]
+    [InlineData(new[] { "btnClose", $"{Silver}/ContainCrates", "btnUnlock" }, new[] { true, false })]
+    public void A_late_reward_unlocks_neither_an_empty_slot_nor_a_second_crate(string[] meanwhile, bool[] unlocking)
+    {
+        Home(crystals: 400).Press($"{Golden}/ContainCrates").Press("btnWatch");
+        game.Phone.Ads.Responder.Delay = 6;
+        game.Wait(LocalFullScreenAd.RewardSeconds).Press("btnCloseAd");
+        Array.ForEach(meanwhile, button => game.Press(button, thenWait: 0.5f));
+
+        game.Wait(6);
+
+        Assert.Equal(unlocking, Profile.dataSupplyCrate[..2].Select(slot => slot.isProcessing));
+    }
+
     [Fact]
     public void Buying_another_crate_open_leaves_the_countdown_running()
     {

@@ -63,9 +63,24 @@ public sealed class PopupSupplyCrate : BasePopup, SupplyCrateManager.ICooldown, 
 
     public void OnUserEarnedReward(object? sender)
     {
+        // A reward can come late, when the crate has been opened or another is being unlocked.
         var slot = Slots[watchedIndex];
+        if (slot.type == SupplyCrateData.Empty)
+        {
+            return;
+        }
+
         Slots[watchedIndex] = slot with { duration = slot.duration / 2, isWatched = true };
-        StartUnlockOnClicked(watchedIndex);
+        if (slot.isProcessing || rack.IndexProcessing == SupplyCrateManager.NoSlot)
+        {
+            StartUnlockOnClicked(watchedIndex);
+        }
+        else
+        {
+            GameManager.Instance.SaveSupplyCrates();
+            rack.ReloadSupplyCrate();
+        }
+
         FirebaseLogEvent.onWatchAds(slot.type == SupplyCrateData.Golden ? "Unlock Golden Crate" : "Unlock Silver Crate");
     }
 
