@@ -48,6 +48,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     public void Play(VantrelGame started, Speaker? sound)
     {
         (game, speaker) = (started, sound);
+        Scenes.Unloaded += _ => renderer.ForgetScene();
         using (events = new WindowEvents(game.Runtime.Screen, () => Letterbox))
         {
             Run();

@@ -44,6 +44,16 @@ public sealed class PageTextures(GraphicsDevice device, BakedContent baked) : ID
         (picture, hasGrown) = (picture + 1, false);
     }
 
+    /// <summary>Lets go of all but the shared page.</summary>
+    public void Release()
+    {
+        for (var page = SharedPage + 1; page < textures.Length; page++)
+        {
+            textures[page]?.Dispose();
+            textures[page] = null;
+        }
+    }
+
     public void Dispose() => Array.ForEach(textures, texture => texture?.Dispose());
 
     /// <summary>Keeps what is in sight, and then the latest seen for as long as there is room.</summary>

@@ -38,6 +38,7 @@ public sealed class QuadRenderer : IDisposable
     public QuadRenderer(GraphicsDevice device, BakedContent baked)
     {
         this.device = device;
+        NativeHeap.GiveBackLargeBlocks();
         pages = new PageTextures(device, baked);
         effect = new SpriteEffect(device);
         ushort[] order =
@@ -61,6 +62,19 @@ public sealed class QuadRenderer : IDisposable
         }
 
         pages.EndPicture();
+    }
+
+    /// <summary>Frees the last scene's pages before the next one's are loaded. The screen is black between scenes.</summary>
+    public void ForgetScene()
+    {
+        pages.Release();
+
+        // A texture is only deleted two presents after it has been disposed of.
+        for (var present = 0; present < 2; present++)
+        {
+            device.Clear(XnaColor.Black);
+            device.Present();
+        }
     }
 
     public void Dispose()

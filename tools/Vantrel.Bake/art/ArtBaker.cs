@@ -4,23 +4,10 @@ using SkiaSharp;
 namespace Vantrel.Bake;
 
 /// <summary>Bakes <c>art/</c> and the typeface into pages and their index.</summary>
-/// <remarks>
-/// Figures, effects, widgets and text interleave freely on the screen, so they all share the first page and are drawn
-/// together. A sheet of large pictures that few screens show gets a page of its own, which the window holds only meanwhile.
-/// </remarks>
 internal sealed class ArtBaker
 {
     private const string Icon = "icon";
     private const int WhiteSize = 8;
-
-    // A screen shows one or two of these pictures, and would stutter if it had to load them all.
-    private const string PageForEachSprite = "home/places";
-
-    private static readonly string[] KeptApart =
-    [
-        "ground/", "platform/", "enemies/loading",
-        "home/places", "home/crates", "home/banners", "home/buildings", "home/shop", "home/logo",
-    ];
 
     private readonly Bakery bakery;
     private readonly string folder;
@@ -57,12 +44,10 @@ internal sealed class ArtBaker
 
     private void WriteIndex(string file, string[] sheets)
     {
-        var isApart = sheets.ToLookup(sheet => KeptApart.Any(sheet.StartsWith));
-        Page[] pages =
-        [
-            WritePage("shared", [.. isApart[false]], [.. WithBuiltIns(isApart[false])]),
-            .. isApart[true].AsParallel().AsOrdered().SelectMany(WriteApart),
-        ];
+        var pages = WithBuiltIns(sheets).GroupBy(sprite => PagePlan.PageOf(sprite.Path))
+            .AsParallel().AsOrdered()
+            .Select(group => WritePage(group.Key, [.. sheets.Intersect(group.Select(PagePlan.SheetOf))], [.. group]))
+            .ToArray();
         var index = new ArtIndex(
             [.. pages.Select(page => page.Entry)],
             [.. pages.SelectMany((page, number) => page.SpriteEntries(number))],
@@ -70,13 +55,9 @@ internal sealed class ArtBaker
         File.WriteAllText(file, JsonSerializer.Serialize(index));
     }
 
-    private Page[] WriteApart(string sheet) => sheet == PageForEachSprite
-        ? [.. Paint(sheet).Select(sprite => WritePage(sprite.Path, [sheet], [sprite]))]
-        : [WritePage(sheet, [sheet], Paint(sheet))];
-
     private Page WritePage(string name, string[] sheets, BakedSprite[] sprites)
     {
-        var page = new Page($"pages/{name}.page", sprites);
+        var page = Page.Tightest($"pages/{name}.page", sprites);
         bakery.Refresh(Path.Combine(bakery.Output, page.Entry.File), Fingerprint(sheets), page.Write);
         return page;
     }

@@ -11,15 +11,14 @@ internal sealed class Page
     // Sprites keep to a grid, with a gutter between them, so that the first mipmap levels do not mix neighbours.
     private const int Cell = 4;
     private const int SizeStep = 32;
+    private const int WidthsTried = 24;
 
     private readonly (BakedSprite Sprite, int X, int Y)[] placed;
     private readonly int[] skyline;
 
-    public Page(string file, IReadOnlyCollection<BakedSprite> sprites)
+    private Page(string file, IReadOnlyCollection<BakedSprite> sprites, int columns)
     {
-        var area = sprites.Sum(sprite => (double)Columns(sprite) * Rows(sprite));
-        var columns = Math.Max(sprites.Max(Columns), Math.Min((int)Math.Sqrt(area) * 2, sprites.Sum(Columns)));
-        skyline = new int[Math.Min(columns, MaxWidth / Cell)];
+        skyline = new int[columns];
         placed = new (BakedSprite, int, int)[sprites.Count];
         foreach (var (index, sprite) in sprites.Index().OrderByDescending(each => (Rows(each.Item), Columns(each.Item))))
         {
@@ -31,6 +30,17 @@ internal sealed class Page
     }
 
     public AtlasPage Entry { get; }
+
+    /// <summary>Tries widths from a square's to twice that, and keeps the packing that wastes least.</summary>
+    public static Page Tightest(string file, IReadOnlyCollection<BakedSprite> sprites)
+    {
+        var side = Math.Sqrt(sprites.Sum(sprite => (double)Columns(sprite) * Rows(sprite)));
+        return Enumerable.Range(0, WidthsTried)
+            .Select(step => Math.Min(Math.Max((int)(side + side * step / WidthsTried), sprites.Max(Columns)), MaxWidth / Cell))
+            .Distinct()
+            .Select(columns => new Page(file, sprites, columns))
+            .MinBy(page => page.Entry.Width * page.Entry.Height)!;
+    }
 
     /// <summary>In the order in which the sprites were given.</summary>
     public IEnumerable<SpriteEntry> SpriteEntries(int pageNumber) =>

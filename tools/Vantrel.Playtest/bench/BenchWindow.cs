@@ -14,6 +14,7 @@ internal sealed class BenchWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList picture = new();
     private readonly QuadRenderer renderer;
     private Action? trial;
+    private Runtime? shown;
 
     private BenchWindow()
     {
@@ -41,6 +42,12 @@ internal sealed class BenchWindow : Microsoft.Xna.Framework.Game
     /// <summary>Draws and presents the game's last frame.</summary>
     public DrawList Show(Runtime runtime)
     {
+        if (runtime != shown)
+        {
+            shown = runtime;
+            Scenes.Unloaded += _ => renderer.ForgetScene();
+        }
+
         runtime.Draw(picture);
         renderer.Draw(picture, Size);
         GraphicsDevice.Present();
