@@ -100,7 +100,8 @@ public abstract class BaseAdmob(AdmobManager manager)
         {
             Device.MainThread.Enqueue(() =>
             {
-                if (callback is { } current)
+                // A slow service may answer when the screen that asked has gone with its scene.
+                if (callback is { } current and not Component { IsDestroyed: true })
                 {
                     call(current);
                 }

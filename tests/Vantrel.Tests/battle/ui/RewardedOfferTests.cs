@@ -41,6 +41,17 @@ public sealed class RewardedOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_that_comes_after_its_battle_has_gone_is_not_delivered()
+    {
+        game.EnterBattle("Campaign", level: 1, uses: 0).WinBattle().Wait(2).Press("UIWin/btnWatch");
+        var gold = Profile.gold;
+        game.Phone.Ads.Responder.Delay = 6;
+        game.Wait(LocalFullScreenAd.RewardSeconds).Press("btnCloseAd").Open("Menu").Wait(8);
+
+        Assert.Equal(gold, Profile.gold);
+    }
+
+    [Fact]
     public void The_air_drop_pays_what_its_cards_show_and_its_crate_then_goes()
     {
         game.EnterBattle("Campaign", level: 1, uses: 0)
