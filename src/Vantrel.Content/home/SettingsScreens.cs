@@ -24,17 +24,24 @@ public sealed class SettingsScreens : IContentPack
                 Column("Rows", 20,
                     Setting("MusicBG", "Music", "music", "Btn"),
                     Setting("SoundBG", "Sound", "sound", "Btn"),
-                    Setting("PerfomanceBG", "Performance", "power", "Btn", "HIGH"),
+                    Setting("PerfomanceBG", "Performance", "power", Unwired("Btn", "HIGH")),
                     Setting("ShowDmgBG", "Damage numbers", "numbers", "Btn"),
-                    Setting("LanguageBG", "Language", "flag", "Btn", "EN"),
+                    Setting("LanguageBG", "Language", "flag", Unwired("Btn", "EN")),
                     Row("Links", 20, Link("BtnPolicy", "POLICY"), Link("BtnRateUs", "RATE US"), Link("BtnShare", "SHARE"))
                         .Size(730, 100)).Fill(0, 80, 0, 20)).Size(820, 1070));
 
-    private static SceneObject Link(string name, string text) => Button(name, Tone.Navigate, text, BodyText).Size(230, 100);
+    private static SceneObject Link(string name, string text) => Unwired(name, text, BodyText).Size(230, 100);
 
-    private static SceneObject Setting(string name, string caption, string icon, string button, string text = "ON") =>
+    private static SceneObject Setting(string name, string caption, string icon, string button) =>
+        Setting(name, caption, icon, Button(button, Tone.Buy, "ON"));
+
+    private static SceneObject Setting(string name, string caption, string icon, SceneObject control) =>
         Well(name,
             Icon($"icons/signs/{icon}", 76).Left(70),
             Label("Caption", caption, LargeText).AlignedLeft().Wide(350).Left(305),
-            Button(button, Tone.Buy, text).Size(200, 100).Right(124)).Size(730, 140);
+            control.Size(200, 100).Right(124)).Size(730, 140);
+
+    // The older screen does nothing with these, so they take no touch and wear the colour of what is not available.
+    private static SceneObject Unwired(string name, string text, float size = LargeText) =>
+        Surface(name, Face(Tone.Off).Path, Label("Text", text, size).Fill(20, 0, 20, 2 * Lift));
 }

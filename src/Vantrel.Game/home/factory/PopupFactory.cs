@@ -67,8 +67,8 @@ public sealed class PopupFactory : BasePopup
         base.OnCreate();
         var list = Node.FindDeepChilds<ScrollView>("Scroll View").Content;
         var item = list.GetChild(0).Owner;
-        parts = new RewardedItem(item.Copy(list), PreloadHome.Instance.iconPart, borderPart);
-        gold = new RewardedItem(item, PreloadHome.Instance.iconCoin, borderCoin);
+        parts = new RewardedItem(item.Copy(list));
+        gold = new RewardedItem(item);
         btnCollect = Node.FindDeepChilds<ButtonWidget>("btnCollect");
         btnCollect.SetAction(CollectOnClicked);
 
@@ -80,6 +80,8 @@ public sealed class PopupFactory : BasePopup
     }
 
     protected override void OnActivate() => Init();
+
+    protected override void OnDeactivate() => ShowItems(false);
 
     private static string Clock(int seconds) => seconds >= Hour
         ? $"{seconds / Hour:D2}:{seconds % Hour / Minute:D2}:{seconds % Minute:D2}"
@@ -106,9 +108,42 @@ public sealed class PopupFactory : BasePopup
     private void Init()
     {
         offeredMinutes = Math.Max(0, countedSeconds / Minute);
-        btnCollect.Interactable = offeredMinutes > 0;
-        gold.Show(CoinRate * offeredMinutes);
-        parts.Show(PartRate * offeredMinutes);
-        Node.FindDeepChilds("txtEmpty").SetActive(offeredMinutes == 0);
+        var isReady = offeredMinutes > 0;
+        btnCollect.Interactable = isReady;
+        Node.FindDeepChilds("txtEmpty").SetActive(!isReady);
+        if (isReady)
+        {
+            SetRewardItem(gold, MenuDefination.RewardKey.GOLD, CoinRate * offeredMinutes);
+            SetRewardItem(parts, MenuDefination.RewardKey.PART, PartRate * offeredMinutes);
+        }
+        else
+        {
+            ShowItems(false);
+        }
+    }
+
+    private void SetRewardItem(RewardedItem item, MenuDefination.RewardKey key, int amount)
+    {
+        // Any other product keeps the look that it has.
+        switch (key)
+        {
+            case MenuDefination.RewardKey.GOLD:
+                item.SetIcon(PreloadHome.Instance.iconCoin);
+                item.SetBorder(borderCoin);
+                break;
+            case MenuDefination.RewardKey.PART:
+                item.SetIcon(PreloadHome.Instance.iconPart);
+                item.SetBorder(borderPart);
+                break;
+        }
+
+        item.TxtAmount.Text = ((BigValue)amount).ToString();
+        item.SetActive(true);
+    }
+
+    private void ShowItems(bool isShown)
+    {
+        gold.SetActive(isShown);
+        parts.SetActive(isShown);
     }
 }

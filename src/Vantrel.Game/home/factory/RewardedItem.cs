@@ -1,24 +1,16 @@
 namespace Vantrel.MenuScripts;
 
 /// <summary>The card of one of the factory's products.</summary>
-internal sealed class RewardedItem
+internal sealed class RewardedItem(SceneObject root)
 {
-    private readonly SceneObject root;
+    private readonly ImageWidget imgIcon = root.FindDeepChilds<ImageWidget>("iconReward");
+    private readonly ImageWidget imgBorder = root.FindDeepChilds<ImageWidget>("border");
 
-    public RewardedItem(SceneObject root, Sprite icon, Sprite border)
-    {
-        this.root = root;
-        root.FindDeepChilds<ImageWidget>("iconReward").Sprite = icon;
-        root.FindDeepChilds<ImageWidget>("border").Sprite = border;
-        TxtAmount = root.FindDeepChilds<TextWidget>("txtAmount");
-    }
+    public TextWidget TxtAmount { get; } = root.FindDeepChilds<TextWidget>("txtAmount");
 
-    public TextWidget TxtAmount { get; }
+    public void SetActive(bool isShown) => root.SetActive(isShown);
 
-    /// <summary>Shows the amount; with none, the card is hidden.</summary>
-    public void Show(int amount)
-    {
-        TxtAmount.Text = ((BigValue)amount).ToString();
-        root.SetActive(amount > 0);
-    }
+    public void SetIcon(Sprite icon) => imgIcon.Sprite = icon;
+
+    public void SetBorder(Sprite border) => imgBorder.Sprite = border;
 }

@@ -24,8 +24,21 @@ internal sealed class DailyDeals(DailyDealPrototype[] free, DailyDealPrototype[]
         foreach (var (slot, saved) in packSaved.Index())
         {
             var (card, deal) = (new ItemDailyDeal(ItemShop.Find(shelf, slot)), ListOf(slot)[saved.index]);
-            card.Offer(deal, () => Buy(slot, deal, card));
+            card.Offer(deal, slot == FreeSlot
+                ? () => CollectFreeDeal(deal, card)
+                : () => BuyDailyDealOnClicked(slot, deal, card));
             card.ShowBought(saved.isBought);
+        }
+    }
+
+    public void CollectFreeDeal(DailyDealPrototype deal, ItemDailyDeal card) => Deliver(FreeSlot, deal, card);
+
+    /// <summary>Sells a priced deal, or tells the player that there is not enough to pay for it.</summary>
+    public void BuyDailyDealOnClicked(int slot, DailyDealPrototype deal, ItemDailyDeal card)
+    {
+        if (Till.TryCharge(deal.priceKey, deal.price))
+        {
+            Deliver(slot, deal, card);
         }
     }
 
@@ -43,13 +56,8 @@ internal sealed class DailyDeals(DailyDealPrototype[] free, DailyDealPrototype[]
         Save();
     }
 
-    private void Buy(int slot, DailyDealPrototype deal, ItemDailyDeal card)
+    private void Deliver(int slot, DailyDealPrototype deal, ItemDailyDeal card)
     {
-        if (slot != FreeSlot && !Till.TryCharge(deal.priceKey, deal.price))
-        {
-            return;
-        }
-
         GameManager.Instance.ReceiveByKey(deal.rewardKey, deal.amount);
         packSaved[slot].isBought = true;
         Save();
