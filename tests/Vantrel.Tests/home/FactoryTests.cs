@@ -15,6 +15,7 @@ public sealed class FactoryTests : IDisposable
         game.Set("LEVEL", level).Start().Away(TimeSpan.FromMinutes(minutes)).Wait(1).Press("btnFactory");
         Assert.Equal(minutes > 720, game.Read("txtCooldown") == "Limited");
         Assert.Equal([$"{(BigValue)gold}", $"{(BigValue)parts}"], [game.Read("txtAmount[0]"), game.Read("txtAmount[1]")]);
+        Assert.Equal(["icons/money/gold", "icons/money/part"], [Icon(0), Icon(1)]);
 
         game.Wait(70).Press("btnCollect", thenWait: 0.1f);
         Assert.Equal("00:00", game.Read("txtCooldown"));
@@ -23,6 +24,8 @@ public sealed class FactoryTests : IDisposable
         Assert.Equal<BigValue>([gold, parts], [GameManager.Instance.Gold, GameManager.Instance.Sparepart]);
         Assert.False(game.Find<ButtonWidget>("btnCollect").Interactable);
         Assert.False(game.Sees("RewardItem"));
+
+        string Icon(int item) => game.Find<ImageWidget>($"iconReward[{item}]").Sprite?.Path ?? "";
     }
 
     [Fact]
