@@ -9,6 +9,11 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
 _ = Task.Run(() => VantrelGame.Baked);
 
 var folder = DataFolder.DefaultLocation;
+if (DataFolder.IsInUse(folder))
+{
+    return Refuse(new DataFolderInUseException(Path.GetFullPath(folder)));
+}
+
 using var log = new LogFile(folder);
 try
 {
@@ -23,11 +28,18 @@ try
 }
 catch (Exception refusal) when (refusal is NoDisplayException or DataFolderInUseException)
 {
-    Console.Error.WriteLine(refusal.Message);
-    return 1;
+    return Refuse(refusal);
 }
 catch (Exception crash)
 {
     log.Write(new LogEntry(LogLevel.Exception, crash.ToString(), IsMuted: false));
     throw;
+}
+
+// Said on standard error for a terminal, and in a box for whoever started the game from a menu.
+static int Refuse(Exception refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    Sdl.ShowMessage("Vantrel", refusal.Message);
+    return 1;
 }

@@ -7,6 +7,7 @@ internal static class Sdl
 {
     private const string Library = "SDL2";
     private const uint RgbaBytes = 0x16762004;
+    private const uint MessageBoxWarning = 0x20;
 
     static Sdl()
     {
@@ -51,6 +52,25 @@ internal static class Sdl
         FreeSurface(surface);
         pinned.Free();
     }
+
+    /// <summary>
+    /// Tells the player something in a box of the system's own, and waits for it to be closed. Without a display it
+    /// returns at once, having shown nothing.
+    /// </summary>
+    public static void ShowMessage(string title, string message)
+    {
+        try
+        {
+            _ = ShowSimpleMessageBox(MessageBoxWarning, title, message, 0);
+        }
+        catch (DllNotFoundException)
+        {
+            // Standard error has had the message already.
+        }
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
     private static extern int SetHint(string name, string value);

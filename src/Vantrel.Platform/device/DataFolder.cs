@@ -41,6 +41,20 @@ public sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
+    /// <summary>Whether another copy holds the folder at this moment, asked before a window is opened for nothing.</summary>
+    public static bool IsInUse(string location)
+    {
+        try
+        {
+            using var probe = new DataFolder(location);
+            return false;
+        }
+        catch (DataFolderInUseException)
+        {
+            return true;
+        }
+    }
+
     private static string UserData =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 

@@ -151,12 +151,15 @@ public sealed class PreferenceSaverTests : IDisposable
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_gone()
     {
+        Assert.False(DataFolder.IsInUse(folder.Location));
         using (new DataFolder(folder.Location))
         {
+            Assert.True(DataFolder.IsInUse(folder.Location));
             var refusal = Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Location));
             Assert.Contains(folder.Location, refusal.Message);
         }
 
+        Assert.False(DataFolder.IsInUse(folder.Location));
         new DataFolder(folder.Location).Dispose();
     }
 
