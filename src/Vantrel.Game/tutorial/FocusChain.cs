@@ -5,8 +5,8 @@ namespace Vantrel.Tutorial;
 /// <param name="Arrow">How far above it the arrow points, in world units.</param>
 internal sealed record Link(Func<ButtonWidget?> Button, bool Fades = true, float Arrow = 0.6f)
 {
-    /// <summary>What has to pass before the button is looked for.</summary>
-    public Wait? Delay { get; init; }
+    /// <summary>Starts the link once something has passed, such as the end of the frame in which a panel opens.</summary>
+    public Func<Callback, IEnumerator<Wait>>? Delay { get; init; }
 
     public Callback? OnStart { get; init; }
 
@@ -21,22 +21,27 @@ internal sealed class FocusChain(TutorialBehaviour overlay, Component host, Link
 
     private void Enter(int index)
     {
-        if (index < links.Length)
+        if (index >= links.Length)
         {
-            overlay.Hold();
-            host.StartRoutine(Focus(index));
+            return;
         }
-    }
 
-    private IEnumerator<Wait> Focus(int index)
-    {
         var link = links[index];
+        overlay.Hold();
         link.OnStart?.Invoke();
         if (link.Delay is { } delay)
         {
-            yield return delay;
+            host.StartRoutine(delay(() => Focus(index)));
         }
+        else
+        {
+            Focus(index);
+        }
+    }
 
+    private void Focus(int index)
+    {
+        var link = links[index];
         overlay.OnFocus(link.Button, () => Pass(index), () => SkipFrom(index), link.Fades, link.Arrow);
     }
 

@@ -27,7 +27,7 @@ internal static class TutorialChains
         new(() => Weapons.GetFocusedWeapon(), Arrow: 0.8f)
         {
             OnStart = Reach(TutorialStepKey.REWARD_WEAPON_LEVEL_5),
-            Delay = Wait.EndOfFrame,
+            Delay = InvokeDelay,
         },
         new(() => Weapons.BtnEquip, Fades: false),
         new(() => Weapons.BtnUpgrade, Fades: false),
@@ -39,7 +39,7 @@ internal static class TutorialChains
         new(() => Heroes.GetHeroRiddle(), Arrow: 1)
         {
             OnStart = Reach(TutorialStepKey.REWARD_HERO_LEVEL_15),
-            Delay = Wait.EndOfFrame,
+            Delay = InvokeDelay,
         },
         new(() => Heroes.BtnBack, Fades: false),
         new(() => Home.BtnQuickPlay),
@@ -51,8 +51,8 @@ internal static class TutorialChains
 
     public static Link[] Survival =>
     [
-        new(() => Home.BtnAdventure) { Delay = Wait.EndOfFrame },
-        new(() => Home.PanelAdventure.BtnSurvival, Arrow: 0) { Delay = Wait.Seconds(TabSlideSeconds) },
+        new(() => Home.BtnAdventure) { Delay = InvokeDelay },
+        new(() => Home.PanelAdventure.BtnSurvival, Arrow: 0) { Delay = then => InvokeDelay(TabSlideSeconds, then) },
         new(() => Panel<SidePanelSurvival>(SidePanelKey.SURVIVAL).BtnLetGo),
         new(() => Home.Popup.GetPopup<PopUpPlaySurvival>(PopupKey.PLAYSURVIVAL)!.BtnLetGo)
         {
@@ -62,10 +62,10 @@ internal static class TutorialChains
 
     public static Link[] Research =>
     [
-        Building(() => Home.PanelBarrack.BtnResearch) with { Delay = Wait.EndOfFrame },
+        Building(() => Home.PanelBarrack.BtnResearch) with { Delay = InvokeDelay },
         new(() => Panel<SidePanelResearch>(SidePanelKey.RESEARCH).FirstResearch.btnUpgrade)
         {
-            Delay = Wait.EndOfFrame,
+            Delay = InvokeDelay,
             OnPressed = Reach(TutorialStepKey.UNLOCK_FIRST_RESEARCH),
         },
     ];
@@ -83,7 +83,7 @@ internal static class TutorialChains
     public static Link[] Evolution(int idHero) =>
     [
         Building(() => Home.PanelBarrack.BtnHeroes),
-        new(() => Heroes.GetUIHero(idHero).Button) { Delay = Wait.EndOfFrame },
+        new(() => Heroes.GetUIHero(idHero).Button) { Delay = InvokeDelay },
         new(() => Heroes.BtnEvolution, Fades: false) { OnPressed = () => Instance.IsEvolved = true },
     ];
 

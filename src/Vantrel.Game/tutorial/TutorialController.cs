@@ -134,8 +134,24 @@ public sealed class TutorialController
         else if (IsDue(FIRST_PLAY, GoldLevel) || IsDue(UPGRADE_HERO, WeaponLevel) || IsDue(REWARD_WEAPON_LEVEL_5, HeroLevel)
             || IsDue(REWARD_HERO_LEVEL_15, SurvivalLevel) || OnCheckEvolutionHero(out idHeroEvolve))
         {
-            BaseGameControl.instance.StartRoutine(PromptHome());
+            var battle = BaseGameControl.instance;
+            battle.StartRoutine(InvokeDelay(WinPromptDelay, new FocusChain(UIControl, battle, TutorialChains.GoHome).Start));
         }
+    }
+
+    /// <summary>Runs the action at the end of this frame, once whatever it opened has been laid out.</summary>
+    /// <remarks>Started on the scene's root, so that it ends with the scene.</remarks>
+    public static IEnumerator<Wait> InvokeDelay(Callback action)
+    {
+        yield return Wait.EndOfFrame;
+        action();
+    }
+
+    /// <summary>Runs the action after so many seconds of game time.</summary>
+    public static IEnumerator<Wait> InvokeDelay(float delayTime, Callback action)
+    {
+        yield return Wait.Seconds(delayTime);
+        action();
     }
 
     private TutorialBehaviour InitializeController()
@@ -163,11 +179,6 @@ public sealed class TutorialController
         return capped >= 0;
     }
 
-    private IEnumerator<Wait> PromptHome()
-    {
-        yield return Wait.Seconds(WinPromptDelay);
-        new FocusChain(UIControl, BaseGameControl.instance, TutorialChains.GoHome).Start();
-    }
 
     private bool IsDue(TutorialStepKey step, int levelWon) => TutorialStep == step && Profile.level > levelWon;
 

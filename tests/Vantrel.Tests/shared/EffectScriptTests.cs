@@ -38,4 +38,39 @@ public sealed class EffectScriptTests : AppTest
 
         Assert.Equal((calls, stays), (heard, sparks.Owner.IsActive));
     }
+
+    [Theory]
+    [InlineData(3.7f, 12)]
+    [InlineData(-3.7f, 26)]
+    [InlineData(12.9f, -4)]
+    public void A_sprite_is_sorted_by_the_height_it_was_made_at_and_keeps_that_order(float y, int order)
+    {
+        var template = Declare.Node("Splash", new SpriteView(), new SetOrderLayer());
+
+        var splash = SpawnPool.Spawn(template, new Vector3(1, y, 0));
+        splash.Despawn();
+        Assert.Same(splash, SpawnPool.Spawn(template, new Vector3(1, y - 5, 0)));
+
+        Assert.Equal(order, splash.Require<SpriteView>().SortingOrder);
+    }
+
+    [Fact]
+    public void A_scrolling_picture_moves_with_the_game_clock_and_stands_still_while_it_is_paused()
+    {
+        var sand = new ImageWidget { Sprite = Sprite.Named("effects/particles/glow"), IsTiled = true };
+        Game.Show(() => [Declare.Widget("Sand", sand, new ScrollingUV { offsetX = 0.1f, offsetY = -0.05f })]);
+        var start = sand.TileOffset;
+
+        Time.Scale = 2;
+        Game.Wait(5);
+        AssertNear(new Vector2(1, -0.5f), sand.TileOffset - start);
+
+        var paused = sand.TileOffset;
+        Time.Scale = 0;
+        Game.Wait(3);
+        Assert.Equal(paused, sand.TileOffset);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }

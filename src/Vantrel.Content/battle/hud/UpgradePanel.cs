@@ -7,6 +7,9 @@ public static class UpgradePanel
         .Scale("txtLevel", (0, 1), (0.3f, 1.5f), (1, 1))
         .Tint("txtAtkChar", Palette.Green, (0, 1), (0.6f, 1), (1, 0));
 
+    /// <summary>Of the shadows that the portrait and the weapon cast.</summary>
+    private static readonly Color Shade = Palette.Dim.WithAlpha(0.4f);
+
     public static SceneObject Build(SceneObject tab, out UIUpgrade panel) =>
         Widget("UIUpgrade",
             Sheet("UIUpgradeBG", "UPGRADE", UIUpgrade.OpenHeight, out var back,
@@ -40,16 +43,23 @@ public static class UpgradePanel
             Panel(name, Ribbon(title, 560).Top(10), CloseButton("BtnBack").TopRight(50, 20).As(out back))
                 .Size(1060, 2 * (openHeight - SurvivalHud.TabBarHeight + 30)).Bottom(-800).Blocking().With(items)).Hidden();
 
+    /// <summary>A dimmed copy of the framed portrait, cast down and to the right as the weapon's is.</summary>
+    private static SceneObject PortraitShadow(out ImageWidget shadow) =>
+        Widget("Shadow",
+            Widget("Cut", new Mask(), Picture("ImgShadowChar").Size(176).Tinted(Shade).As(out shadow)).Fill(2),
+            Surface("Window", "ui/hud/window").Tinted(Shade)).Size(176).At(6, -8);
+
     private static SceneObject HeroRow(int number) =>
         Well($"Row{number}",
             Widget("ImgIconFG",
+                PortraitShadow(out var portraitShadow),
                 HudPieces.Portrait("ImgIconChar", new Vector2(176), out var portrait),
                 Label("txtLevel", "1", 38).AlignedLeft().Wide(150).Pivoted(0, 0.5f).BottomLeft(16, 30).As(out TextWidget level))
                 .Size(176).Left(104),
             Label("txtNameChar", "", 42).AlignedLeft().Wide(230).TopLeft(330, 44).As(out TextWidget name),
             Label("txtAtkChar", "", 36).AlignedRight().Wide(270).TopLeft(580, 44).Tinted(Palette.Gold).As(out TextWidget attack),
             Patch("ImgWeaponBG", Palette.Slate,
-                Picture("ImgShadowWeapon").Size(160, 84).Left(100, -6).Tinted(Palette.Dim.WithAlpha(0.4f))
+                Picture("ImgShadowWeapon").Size(160, 84).Left(100, -6).Tinted(Shade)
                     .As(out ImageWidget weaponShadow),
                 Picture("ImgWeapon").Size(160, 84).Left(96).As(out ImageWidget weapon),
                 Label("txtNameWeapon", "", 32).AlignedLeft().Wide(300).Right(162, 21).As(out TextWidget weaponName),
@@ -63,6 +73,7 @@ public static class UpgradePanel
             new SlotUpgrade
             {
                 imgIconChar = portrait,
+                imgShadowChar = portraitShadow,
                 txtLevel = level,
                 txtNameChar = name,
                 txtAtkChar = attack,

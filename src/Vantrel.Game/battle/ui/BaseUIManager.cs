@@ -90,6 +90,14 @@ public abstract class BaseUIManager : Component
 
     public void AirDropOnClicked() => OpenPopup("PopupAirDrop");
 
+    /// <summary>Shows a popup over the dimmed and frozen battle.</summary>
+    public void OpenPopup(SceneObject popup)
+    {
+        blurUI.SetActive(true);
+        popup.SetActive(true);
+        Pace.Hold(popup);
+    }
+
     public void ClosePopup(SceneObject popup)
     {
         blurUI.SetActive(false);
@@ -167,15 +175,8 @@ public abstract class BaseUIManager : Component
         tapUnit = Scenes.Require("TapUnit").Require<UnitBase>();
     }
 
-    /// <summary>Shows a popup over the dimmed and frozen battle.</summary>
-    protected SceneObject OpenPopup(string name)
-    {
-        var popup = mainUI.FindDeepChilds(name).Owner;
-        blurUI.SetActive(true);
-        popup.SetActive(true);
-        Pace.Hold(popup);
-        return popup;
-    }
+    /// <param name="name">Of a popup under the HUD's main area.</param>
+    protected void OpenPopup(string name) => OpenPopup(mainUI.FindDeepChilds(name).Owner);
 
     protected void StartAutoTap(double seconds, Callback? onEnd = null)
     {

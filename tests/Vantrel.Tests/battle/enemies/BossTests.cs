@@ -84,6 +84,36 @@ public sealed class BossTests : EnemyTest
         Assert.Equal((UnitBase.State.Idle, "Idle"), (boss.state, FigureOf(boss).Animation));
     }
 
+    [Theory]
+    [InlineData(-2, 0, "attack", "Attack-LeftRight")]
+    [InlineData(2, 0, "attackDown", "Attack-Top")]
+    [InlineData(0.5f, 3, "attackUp", "Attack-Bottom")]
+    [InlineData(-0.5f, -3, "attackDown", "Attack-Top")]
+    public void A_blow_is_aimed_at_where_its_target_stands_from_its_middle(float x, float y, string pose, string blow)
+    {
+        var gunner = Strike(EnemyGunner, new Vector2(-6, 9.5f), new Vector2(x, y));
+        DynamicUnit[] brawlers =
+            [Strike(EnemyPudgeBoss, new Vector2(1, 9.5f), new(x, y)), Strike(EnemySuperMan, new Vector2(6, 9.5f), new(x, y))];
+        Game.Wait(0.2f);
+
+        Assert.Equal(pose, gunner.Require<Animator>().State);
+        Assert.All(brawlers, brawler => Assert.Equal(blow, FigureOf(brawler).Animation));
+    }
+
+    [Theory]
+    [InlineData(EnemyPudgeBoss)]
+    [InlineData(EnemySuperMan)]
+    public void Raged_a_brawler_has_one_blow_for_every_side(PoolObjectEnemyType kind)
+    {
+        var brawler = Send(kind, FarAway);
+        brawler.TakeDamageRange(Half, false);
+        Game.Wait(2.1f).WaitUntil(() => brawler.state != UnitBase.State.Idle);
+        Strike(brawler, new Vector2(2, 0));
+        Game.Wait(0.2f);
+
+        Assert.Equal("Attack1", FigureOf(brawler).Animation);
+    }
+
     private static object Condition(BossUnit boss)
     {
         var figure = FigureOf(boss);
@@ -93,4 +123,15 @@ public sealed class BossTests : EnemyTest
     }
 
     private BossUnit Send(PoolObjectEnemyType kind, Vector2 from, float delay = 0) => (BossUnit)Field.Send(kind, from, delay);
+
+    private DynamicUnit Strike(PoolObjectEnemyType kind, Vector2 from, Vector2 offset) =>
+        Strike(Field.Send(kind, from), offset);
+
+    /// <summary>Puts something in its reach, that far from its middle, as its detector would.</summary>
+    private static DynamicUnit Strike(DynamicUnit enemy, Vector2 offset)
+    {
+        enemy.target = new SceneObject("Target").Node;
+        enemy.target.Position = enemy.CentrePos + offset.XYZ();
+        return enemy;
+    }
 }

@@ -66,6 +66,30 @@ public sealed class SurvivalHudTests : IDisposable
     }
 
     [Fact]
+    public void The_lid_label_shows_whole_lids_whenever_they_change()
+    {
+        game.Set(Config.LID, "12.7").EnterBattle("Survival", level: 41);
+        Assert.Equal("12", game.Read("LidArea/TextLidGame"));
+
+        Profile.Lid = 99.9;
+        Assert.Equal("99", game.Read("LidArea/TextLidGame"));
+    }
+
+    [Fact]
+    public void A_row_shows_its_hero_and_weapon_each_over_its_shadow()
+    {
+        game.EnterBattle("Survival", level: 41).Press("UpgradeBtn");
+        var (portrait, weapon) = (UISurvival.Instance.charSprite[Hero.characterId], Profile.WeaponUsedList[Hero.characterId].weaponSprite);
+
+        Assert.Equal(
+            (portrait, portrait, weapon, weapon),
+            (Picture("ImgIconFG/ImgIconChar"), Picture("ImgIconFG/ImgShadowChar"), Picture("ImgWeaponBG/ImgWeapon"),
+                Picture("ImgWeaponBG/ImgShadowWeapon")));
+
+        Sprite? Picture(string path) => game.Find<ImageWidget>($"Row1/{path}").Sprite;
+    }
+
+    [Fact]
     public void A_panel_opened_again_while_it_is_closing_stays_open()
     {
         game.EnterBattle("Survival", level: 41).Press("UpgradeBtn").Press("PillsBtn", 0.1f).Press("UpgradeBtn");

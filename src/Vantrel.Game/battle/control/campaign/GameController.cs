@@ -42,7 +42,7 @@ public sealed class GameController : BaseGameControl
     public void StartGame()
     {
         SpawnNewWave();
-        DropIn.Fly(Scenes.Require("Helicopter"), ActiveSoldier, () => isStart = true);
+        AnimHelicopter();
     }
 
     public void SpawnNewWave()
@@ -148,6 +148,9 @@ public sealed class GameController : BaseGameControl
         ShowEnemyHealth(groups.Aggregate(BigValue.Zero, (total, group) => total + hpEnemyArr[group.idEnemy] * group.numEnemy));
         InstanceGM.goldEnemy = BigValue.Ceiling(levelGame.levelGold / groups.Sum(group => group.numEnemy));
     }
+
+    /// <summary>The squad is let down on the way, and the field answers to touches once the helicopter has gone.</summary>
+    private void AnimHelicopter() => DropIn.Fly(Scenes.Require("Helicopter"), ActiveSoldier, () => isStart = true);
 
     private void ActiveSoldier()
     {

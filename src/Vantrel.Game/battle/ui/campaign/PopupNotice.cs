@@ -9,6 +9,13 @@ public sealed class PopupNotice : Component
 
     public static string Requirement(int level) => $"*Require pass level {level}";
 
+    /// <summary>Shows the notice over the dimmed and frozen battle.</summary>
+    public PopupNotice OnOpen()
+    {
+        BaseUIManager.instance.OpenPopup(Owner);
+        return this;
+    }
+
     public void SetInfo(int levelRequired, string skillName, Sprite sprite)
     {
         tmpSkillName.Text = skillName;

@@ -93,9 +93,10 @@ public sealed class UIManager : BaseUIManager
         slotUIArr = [.. botUI.Owner.GetComponentsInChildren<SlotUI>()];
         topUI.FindDeepChilds<ButtonWidget>("BtnGift").SetAction(FirstAirOnClicked);
         topUI.FindDeepChilds<ButtonWidget>("SettingButton").SetAction(mainUI.FindDeepChilds<UIPause>("UIPause").Open);
+        var notice = mainUI.FindDeepChilds<PopupNotice>("PopupNotice");
         foreach (var skillLock in middleUI.Owner.GetComponentsInChildren<SkillLock>())
         {
-            skillLock.Bind(() => OpenPopup("PopupNotice").Require<PopupNotice>());
+            skillLock.Bind(notice.OnOpen);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Vantrel;
 /// <summary>A hero's row in survival's upgrade panel, where lids buy levels that count in survival only.</summary>
 public sealed class SlotUpgrade : Component
 {
-    public required ImageWidget imgIconChar, imgWeapon, imgShadowWeapon;
+    public required ImageWidget imgIconChar, imgShadowChar, imgWeapon, imgShadowWeapon;
     public required TextWidget txtNameChar, txtAtkChar, txtLevel, txtNameWeapon, txtDmgWeapon, txtPriceUpgrade;
     public required ButtonWidget btnUpgrade;
 
@@ -21,7 +21,7 @@ public sealed class SlotUpgrade : Component
         unit = hero;
         unit.CalculateBaseDamageAndHealthSurvival();
         var weapon = Profile.WeaponUsedList[hero.characterId];
-        imgIconChar.Sprite = UISurvival.Instance.charSprite[hero.characterId];
+        imgIconChar.Sprite = imgShadowChar.Sprite = UISurvival.Instance.charSprite[hero.characterId];
         imgWeapon.Sprite = imgShadowWeapon.Sprite = weapon.weaponSprite;
         txtNameChar.Text = $"{(Config.HeroSkin)hero.characterId}";
         txtNameWeapon.Text = weapon.weaponName;

@@ -89,7 +89,7 @@ public sealed class UISurvival : BaseUIManager
         skillSparePart.Bind(DoubleKillReward);
         skillHeadShot.Bind(AimForTheHead);
         skillHeroesDamage.Bind(DoubleDamage);
-        InstanceGM.updateText += UpdateLidGame;
+        InstanceGM.updateText += OnUpdateLidText;
     }
 
     protected override void OnFirstFrame()
@@ -100,6 +100,9 @@ public sealed class UISurvival : BaseUIManager
         btnSkip.SetAction(SkipOnClicked);
         btnSkip.SetActive(PopupSkip.IsOffered(ControlSurvival.Instance.kilometre));
     }
+
+    /// <summary>On the profile's refresh hook, which fires whenever lids or pills change.</summary>
+    private void OnUpdateLidText() => UpdateLidGame();
 
     /// <summary>The controller works the kill reward out from this at each new kilometre.</summary>
     private static void DoubleKillReward(bool isOn)

@@ -21,6 +21,9 @@ public sealed class BearBossUnit : BaseEnemyBoss
     {
         base.BeginRage();
         skeletonAnim.SetSkin("default");
-        BossItem.Drop(Head, Node.Find("PosHead")!, FallSeconds);
+        DropBossItem();
     }
+
+    /// <summary>The head spins off and falls.</summary>
+    private void DropBossItem() => BossItem.Drop(Head, Node.Find("PosHead")!, FallSeconds);
 }

@@ -8,17 +8,18 @@ internal static class Brawling
     public const float Range = 8;
     public const string ShootingClip = "Attack-Skill";
 
+    /// <summary>In his rage he has one blow for everything.</summary>
+    public const string RagedBlow = "Attack1";
+
     public static readonly BossClips Clips = new("Walk", "Idle", "Attack-LeftRight", "Die");
 
     /// <summary>A blow is named for the side of its target that the brawler stands on.</summary>
-    public static string BlowOf(BossUnit brawler) => brawler.isRage
-        ? "Attack1"
-        : brawler.BearingOf(brawler.target!) switch
-        {
-            Bearing.Above => "Attack-Bottom",
-            Bearing.Below => "Attack-Top",
-            _ => Clips.Attack,
-        };
+    public static string BlowAt(Bearing bearing) => bearing switch
+    {
+        Bearing.Above => "Attack-Bottom",
+        Bearing.Below => "Attack-Top",
+        _ => Clips.Attack,
+    };
 
     /// <summary>The shot flies against the vector that it is given, and so to the origin.</summary>
     public static void Shoot(BossUnit brawler) =>

@@ -47,7 +47,7 @@ public sealed class ClockBossUnit : BossUnit
     protected override void BeginRage()
     {
         skeletonAnim.SetAttachment(GunSlot, null);
-        BossItem.Drop(Gun, Node.Find("PosGun")!, FallSeconds);
+        DropBossItem();
     }
 
     protected override void FinishRage()
@@ -55,4 +55,7 @@ public sealed class ClockBossUnit : BossUnit
         (baseAttackTime, state) = (baseAttackTime / 2, State.MoveToPos);
         SetAnimation(Clips.Walk);
     }
+
+    /// <summary>The gun he held falls, turning over.</summary>
+    private void DropBossItem() => BossItem.Drop(Gun, Node.Find("PosGun")!, FallSeconds);
 }

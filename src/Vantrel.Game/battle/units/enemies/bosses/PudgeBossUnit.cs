@@ -7,7 +7,7 @@ public sealed class PudgeBossUnit : BaseEnemyBoss
 
     protected override BossClips Clips => Brawling.Clips;
 
-    protected override string AttackClip => Brawling.BlowOf(this);
+    protected override string AttackClip => isRage ? Brawling.RagedBlow : DirectionAttack();
 
     protected override void WhileResting() => ShootIfCalm(Brawling.ShootingClip);
 
@@ -18,4 +18,7 @@ public sealed class PudgeBossUnit : BaseEnemyBoss
         base.BeginRage();
         (baseAttackTime, currentAttackTime) = (Brawling.RagedPeriod, 0);
     }
+
+    /// <summary>The blow that fits where his target stands.</summary>
+    private string DirectionAttack() => Brawling.BlowAt(this.BearingOf(target!));
 }

@@ -5,9 +5,12 @@ public sealed class SuperZombieUnit : BossUnit
 {
     public SuperZombieUnit() => (baseAttackTime, attackRange) = (Brawling.Period, Brawling.Range);
 
+    /// <summary>His rage has begun: the elite's name for the bosses' rage.</summary>
+    public bool isFly => isRage;
+
     protected override BossClips Clips => Brawling.Clips;
 
-    protected override string AttackClip => Brawling.BlowOf(this);
+    protected override string AttackClip => isFly ? Brawling.RagedBlow : DirectionAttack();
 
     protected override void OnCreate()
     {
@@ -24,4 +27,7 @@ public sealed class SuperZombieUnit : BossUnit
         base.BeginRage();
         (baseAttackTime, currentAttackTime) = (Brawling.RagedPeriod, 0);
     }
+
+    /// <summary>The blow that fits where his target stands.</summary>
+    private string DirectionAttack() => Brawling.BlowAt(this.BearingOf(target!));
 }

@@ -11,7 +11,7 @@ public sealed class GunnerUnit : CasterUnit
 
     protected override void BeginAttack()
     {
-        anim.SetInteger(EnemyPose.Direction, (int)this.BearingOf(target!));
+        DirectionAttack();
         base.BeginAttack();
     }
 
@@ -19,5 +19,14 @@ public sealed class GunnerUnit : CasterUnit
     {
         anim.SetInteger(EnemyPose.Direction, EnemyPose.Throwing);
         SetAttacking(true);
+    }
+
+    /// <summary>Poses him to strike high, low or level, by where his target stands.</summary>
+    private void DirectionAttack()
+    {
+        if (target is not null)
+        {
+            anim.SetInteger(EnemyPose.Direction, (int)this.BearingOf(target));
+        }
     }
 }

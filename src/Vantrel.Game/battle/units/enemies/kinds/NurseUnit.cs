@@ -7,7 +7,9 @@ public sealed class NurseUnit : CasterUnit
 
     protected override string DieAudioKey => AudioKey.ZOMBIE_WITCH_DIE;
 
-    protected override void UseSkill()
+    protected override void UseSkill() => RecoverSkill();
+
+    private void RecoverSkill()
     {
         anim.SetTrigger(EnemyPose.Heal);
         SpawnPool.Spawn(Resources.Require<SceneObject>(Recovery), CentrePos);

@@ -8,6 +8,8 @@ public sealed class RockerUnit : CasterUnit
     protected override void UseSkill()
     {
         SetAttacking(true);
-        this.SendHoming(Note, HealthLand.instance);
+        SpawnMusicNote();
     }
+
+    private void SpawnMusicNote() => this.SendHoming(Note, HealthLand.instance);
 }
