@@ -17,7 +17,9 @@ public sealed class CampaignScene : IContentPack
 
     private static SceneObject[] Build() =>
     [
-        MainCamera(ControlCamera.NearestSize, isSurvival: false, drop: 0.5f),
+        // The wall midway between the top buttons and the hero cards. Any lower, and the guns would first reach
+        // those who come from the north while they are still under the buttons.
+        MainCamera(ControlCamera.NearestSize, isSurvival: false, drop: 0.25f),
         CampaignHud.Build(),
         Node("GameController", new GameController()),
         Strongholds.Sandbags(),

@@ -67,6 +67,32 @@ public sealed class EnemyStatusTests : EnemyTest
         Assert.Equal(Health, HealthOf(enemy));
     }
 
+    [Theory]
+    [InlineData(EnemySkeletonChef, false)]
+    [InlineData(EnemySkeletonChef, true)]
+    [InlineData(EnemyTeslaBoss, false)]
+    public void A_stun_between_two_blows_puts_the_next_one_off_by_its_length(PoolObjectEnemyType kind, bool isGlobal)
+    {
+        var enemy = Field.Send(kind, new Vector2(4, 0));
+        enemy.posAttack = Vector3.Zero;
+        Game.WaitUntil(() => Field.WallDamage > 0, 60).Wait(0.3f);
+        if (isGlobal)
+        {
+            enemy.StunAction();
+        }
+        else
+        {
+            enemy.Shock();
+        }
+
+        var next = enemy.baseAttackTime + (isGlobal ? Field.Battle.timeStun : 0.25f) - 0.3f;
+        Game.Wait(next - 0.15f);
+        Assert.Equal(Damage, Field.WallDamage);
+
+        Game.Wait(0.3f);
+        Assert.Equal(2 * Damage, Field.WallDamage);
+    }
+
     [Fact]
     public void When_a_passer_by_has_gone_it_strikes_the_wall_again()
     {

@@ -39,6 +39,8 @@ public abstract class DynamicUnit : UnitBase
     /// <summary>The side areas that it may pass through.</summary>
     protected int[] posAroundId = [];
 
+    // A stun caught it between two blows: it picks the count up again where it left off.
+    private bool isAttackHeld;
     private Vector3 rightScale;
     private Vector3 firstWalkTarget;
     private SortingGroup rendererSorting = null!;
@@ -71,13 +73,17 @@ public abstract class DynamicUnit : UnitBase
 
     public override void OnUpdate()
     {
-        if (!isStun && state == State.Idle)
+        if (!isStun)
         {
-            DefenseAction();
-        }
-        else if (!isStun)
-        {
-            MoveUnit();
+            isAttackHeld &= target is not null;
+            if (state == State.Idle)
+            {
+                DefenseAction();
+            }
+            else
+            {
+                MoveUnit();
+            }
         }
 
         rendererSorting.SortingOrder = Order;
@@ -177,7 +183,7 @@ public abstract class DynamicUnit : UnitBase
     protected override void OnActivate()
     {
         (currentHealth, state, target) = (baseHealth, State.Idle, null);
-        isDie = isStart = isStun = false;
+        isDie = isStart = isStun = isAttackHeld = false;
         Body.Enabled = true;
 
         // In survival nobody gives it a walk target, so every life sets out for the template's.
@@ -212,9 +218,11 @@ public abstract class DynamicUnit : UnitBase
     /// <summary>How long the corpse lies.</summary>
     protected virtual Wait Decay() => Wait.Seconds(2);
 
+    /// <summary>A new contact is struck at once; one that a stun interrupted waits for the rest of its period.</summary>
     protected virtual void BeginAttack()
     {
-        (currentAttackTime, isAttack) = (0, true);
+        currentAttackTime = isAttackHeld ? currentAttackTime : 0;
+        (isAttack, isAttackHeld) = (true, false);
         FaceUnit(target!.Position);
     }
 
@@ -275,6 +283,7 @@ public abstract class DynamicUnit : UnitBase
         }
 
         isStun = true;
+        isAttackHeld |= isAttack;
         Halt();
         return true;
     }
