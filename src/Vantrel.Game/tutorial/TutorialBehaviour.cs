@@ -9,6 +9,11 @@ public sealed class TutorialBehaviour : Component
     /// <summary>How long a button may take to become pressable before the player is let go.</summary>
     private const float Patience = 1.5f;
 
+    private static readonly Vector3 Flipped = new(1, -1, 1);
+
+    /// <summary>How far above its tip the arrow reaches, its bob included, in canvas pixels.</summary>
+    public float arrowReach;
+
     private SceneNode icArrow = null!;
     private Func<ButtonWidget?> findButton = () => null;
     private Callback? nextStep;
@@ -67,8 +72,17 @@ public sealed class TutorialBehaviour : Component
         if (Focused is not null)
         {
             Focused.Node.Parent?.GetComponentInParent<ScrollView>()?.Reveal(Focused.Ui);
-            icArrow.Position = Focused.Node.Position + new Vector3(0, deltaPosArrow, 0);
+            PlaceArrow(Focused.Node.Position, new Vector3(0, deltaPosArrow, 0));
         }
+    }
+
+    // Down onto the button from above; but a button at the top of the screen is pointed at from below, so that the
+    // arrow neither leaves the screen nor seems to point at what lies above the button.
+    private void PlaceArrow(Vector3 button, Vector3 offset)
+    {
+        var fitsAbove = Vector2.Transform((button + offset).XY(), Camera.View.WorldToCanvas).Y >= arrowReach;
+        icArrow.Position = fitsAbove ? button + offset : button - offset;
+        icArrow.LocalScale = fitsAbove ? Vector3.One : Flipped;
     }
 
     private static bool IsPressable(ButtonWidget? button) =>

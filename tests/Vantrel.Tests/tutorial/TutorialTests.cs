@@ -114,6 +114,30 @@ public sealed class TutorialTests : IDisposable
         Assert.Same(UIManager.Instance!.BtnHome, game.Wait(1).Lesson!.Focused);
     }
 
+    [Theory]
+    [InlineData(NONE, 1)]
+    [InlineData(FIRST_PLAY, 3)]
+    [InlineData(UPGRADE_HERO, 6)]
+    [InlineData(REWARD_WEAPON_LEVEL_5, 16)]
+    [InlineData(REWARD_HERO_LEVEL_15, 41)]
+    [InlineData(UNLOCK_SURVIVAL, 82)]
+    public void The_arrow_stays_on_the_screen_and_over_its_button_at_every_link(TutorialController.TutorialStepKey step, int level)
+    {
+        Start(step, level).TapThroughRewards();
+        var links = 0;
+        while (game.Wait(1).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { Focused: { } button } lesson)
+        {
+            var arrow = ((UiNode)lesson.FindDeepChilds("Pointer")).CanvasRect;
+            var target = button.Ui.CanvasRect;
+            Assert.True(arrow.Min.Y >= 0 && arrow.Max.Y <= Canvas.Height, $"the arrow at {button.Name} leaves the screen");
+            Assert.InRange(arrow.Centre.X, target.Min.X, target.Max.X);
+            game.Tap(target.Centre);
+            links++;
+        }
+
+        Assert.True(links > 1);
+    }
+
     public void Dispose() => game.Dispose();
 
     private GameDriver Start(TutorialController.TutorialStepKey step, int level) =>

@@ -40,6 +40,7 @@ public sealed class SurvivalHudTests : IDisposable
         Profile.Pills = 399;
         game.Press("SparePart/Btn", 0).Press("HeadShot/Btn", 0).Press("HeroesDmg/Btn", 0).Press("HeroesDmg/Btn", 0.1f);
         Assert.Equal(("99", "in 59"), (game.Read("PillBG"), game.Read("HeroesDmg/txtTime")));
+        Assert.False(game.Find<ButtonWidget>("SparePart/Btn").Interactable);
         Assert.Equal((reward * 2, 100, Hero.baseDamage * 2), (run.baseGoldEnemy, Hero.ratioCrit, Hero.currentDamage));
 
         game.Wait(55).WaitUntil(() => !game.Sees("BonusPills/txtTime"));

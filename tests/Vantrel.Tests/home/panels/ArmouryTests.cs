@@ -118,10 +118,26 @@ public sealed class ArmouryTests : IDisposable
         Pick(1);
         game.Press("FusionBtn");
         Assert.Empty(SlotLevels());
-        Assert.Equal(("9", 1), (game.Read("FusionCard[1]/LevelText"), game.FindAll("FusionCard[1]/star").Count));
+        Assert.Equal(("9", 2), (game.Read("FusionCard[1]/LevelText"), game.FindAll("FusionCard[1]/star").Count));
 
         game.Away();
         Assert.Equal([(0, 1, 9), (0, 1, 1), (3, 0, 1), (0, 0, 1)], Pool);
+    }
+
+    // As on the crate's card and in the profile: a common weapon has one star, and each rank adds one, up to five.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(4, 5)]
+    [InlineData(6, 5)]
+    public void A_weapon_shows_one_star_more_than_its_rank_in_both_grids(int rank, int stars)
+    {
+        OpenHeroes(SavedProfile.Bare, Spare(3, rank));
+        game.Press("btnWeapon");
+        Assert.Equal(stars, game.FindAll("WeaponCard[1]/star").Count);
+
+        game.Press("FusionBtn");
+        Assert.Equal(stars, game.FindAll("FusionCard[1]/star").Count);
     }
 
     [Fact]

@@ -8,7 +8,12 @@ public sealed class UIPills() : SlidingPanel(OpenHeight)
     public required ButtonWidget btnSparePart, btnHeadShot, btnHeroesDmg;
     public required TextWidget txtPills;
 
-    public void UpdatePillsText() => txtPills.Text = $"{Profile.Pills}";
+    /// <summary>Shows the pills, and greys the boosts while they cannot be paid for.</summary>
+    public void UpdatePillsText()
+    {
+        txtPills.Text = $"{Profile.Pills}";
+        btnSparePart.Interactable = btnHeadShot.Interactable = btnHeroesDmg.Interactable = Profile.Pills >= PillBoost.Price;
+    }
 
     protected override void OnCreate()
     {
