@@ -51,13 +51,16 @@ public sealed class ArmouryTests : IDisposable
     [Fact]
     public void Owned_heroes_come_first_and_only_they_can_be_picked()
     {
-        var panel = OpenHeroes(new() { Heroes = [Jackal, new(HeroSkin.Bulldog, 7, Weapon: 4)] });
+        var panel = OpenHeroes(new() { Heroes = [Jackal, new(HeroSkin.Bulldog, 7, Weapon: 4), new(HeroSkin.Dust, 61)] });
 
-        Assert.Equal(["Bulldog", "Riddle"], Read("HeroCard[1]/NameHeroText", "HeroCard[2]/NameHeroTxt"));
+        Assert.Equal(["Bulldog", "Dust", "Riddle"],
+            Read("HeroCard[1]/NameHeroText", "HeroCard[2]/NameHeroText", "HeroCard[3]/NameHeroTxt"));
+        Assert.Equal(["home/ranks/frame0", "home/ranks/frame2"],
+            [.. new[] { 1, 2 }.Select(card => game.Find<ImageWidget>($"HeroCard[{card}]/Frame").Sprite!.Path)]);
         Assert.Equal(5, game.FindAll("InactiveHero").Count);
         Assert.Same(panel.GetUIHero(3).Button, panel.GetHeroRiddle());
 
-        game.Press("HeroCard[1]").Press("HeroCard[2]");
+        game.Press("HeroCard[1]").Press("HeroCard[3]");
 
         var figure = Assert.Single(game.Find("Skeleton").GetComponentsInChildren<SkeletonView>());
         Assert.Equal(("7/30", "Idle2", "weapons/heavy/Gun5"),

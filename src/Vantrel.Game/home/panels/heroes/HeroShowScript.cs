@@ -21,6 +21,10 @@ public sealed class HeroShowScript : GridCard
     {
         SetLook(hero, isEmpty: false);
         haveHeroUI.FindDeepChilds<ImageWidget>("HeroImg").Sprite = HomeManager.Instance.heroSprite[hero.id];
+
+        // In the rank's colours, as the hero's card is everywhere else.
+        haveHeroUI.FindDeepChilds<ImageWidget>("BackHeroShow").Sprite = HomeManager.Instance.bgRankSprite.AtRank(hero.idRank);
+        haveHeroUI.FindDeepChilds<ImageWidget>("Frame").Sprite = HomeManager.Instance.fgRankSprite.AtRank(hero.idRank);
         haveHeroUI.FindDeepChilds<TextWidget>("NameHeroText").SetText((Config.HeroSkin)hero.id);
         Button.SetAction(onChosen, AudioKey.WEAPON_SELECT);
         ShowProgress();
