@@ -70,6 +70,11 @@ internal static class Appraisal
             yield return holding.ToString();
         }
 
+        var weapons = WeaponFamily.All.SelectMany(family => family.Names.Select((_, id) => family.Table(id).nameWeapon)).ToList();
+        var idle = weapons.Except(result.WeaponsThatWon).ToList();
+        yield return $"weapons in winning squads: {weapons.Count - idle.Count} of {weapons.Count}; "
+            + $"never: {string.Join(", ", idle)}";
+
         yield return "";
         yield return "B-tag steps, weighed at the level that reached them";
         foreach (var step in Profile.DataBtag)

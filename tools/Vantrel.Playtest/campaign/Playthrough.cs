@@ -72,6 +72,11 @@ internal sealed class Playthrough(GameDriver game, bool buys, int patience)
             game.GoHomeFromResult();
             battles++;
             result.LongestBattleSeconds = Math.Max(result.LongestBattleSeconds, battle.Seconds);
+            if (battle.IsWon)
+            {
+                result.WeaponsThatWon.UnionWith(Squad.Select(hero => Profile.WeaponUsedList[hero.id].weaponName));
+            }
+
             if (battle.IsWon || tries == patience)
             {
                 return new LevelResult(level, tries, battle, squad);

@@ -21,6 +21,9 @@ internal sealed class CampaignResult
 
     public HashSet<int> HeroesFielded { get; } = [];
 
+    /// <summary>By their names.</summary>
+    public HashSet<string> WeaponsThatWon { get; } = [];
+
     /// <summary>Won or lost.</summary>
     public float LongestBattleSeconds { get; set; }
 

@@ -8,7 +8,7 @@ internal sealed class SurvivalFighter(GameDriver game) : Fighter(game)
 
     private readonly List<SlotSurvival> slots = [.. Scenes.FindAll<SlotSurvival>()];
 
-    /// <param name="sittingSeconds">Goes home after so long though the squad stands; without it, so long a run has stalled.</param>
+    /// <param name="sittingSeconds">Goes home after so long though the squad stands; without it, a run so long stalls.</param>
     /// <returns>The kilometre that was reached.</returns>
     public int Play(float? sittingSeconds = null)
     {
