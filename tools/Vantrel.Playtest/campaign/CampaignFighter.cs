@@ -4,7 +4,7 @@ namespace Vantrel.Playtest;
 internal sealed class CampaignFighter(GameDriver game, double goingRate, int defeats) : Fighter(game)
 {
     private const float StallSeconds = 300;
-    private const float TapsPerSecond = 3;
+    public const float TapsPerSecond = 3;
     private const float DangerPercent = 75;
     private const float MendPercent = 45;
     private const float PercentBetweenSkills = 10;

@@ -15,6 +15,12 @@ internal sealed class CampaignVerb : IVerb
         var targets = Target.All(sensible, Playthrough.BuyingNothing(seed));
 
         Console.WriteLine();
+        foreach (var line in Appraisal.Report(sensible))
+        {
+            Console.WriteLine(line);
+        }
+
+        Console.WriteLine();
         Array.ForEach(targets, target => Console.WriteLine(target));
         return targets.All(target => target.IsMet);
     }

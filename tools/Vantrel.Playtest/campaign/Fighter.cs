@@ -17,12 +17,19 @@ internal abstract class Fighter(GameDriver game)
     /// <summary>The skill buttons, in the order of the squad.</summary>
     protected abstract ButtonWidget SkillButton(int member);
 
+    /// <param name="stallSeconds">How long the battle may last.</param>
+    /// <param name="isLengthAStall">Whether a battle that lasts that long has stalled, or has only filled the sitting.</param>
     /// <returns>The seconds that it took.</returns>
-    protected float FightToTheEnd(float stallSeconds)
+    protected float FightToTheEnd(float stallSeconds, bool isLengthAStall = true)
     {
         var start = Time.Now;
         for (game.Step(); !Battle.isEnd; game.Step(FramesBetweenTouches))
         {
+            if ((Time.Now - start).TotalSeconds > stallSeconds && !isLengthAStall)
+            {
+                break;
+            }
+
             if ((Time.Now - start).TotalSeconds > stallSeconds)
             {
                 var left = Battle.unitTeam2List.Select(enemy => $"{enemy.Owner} at {enemy.Node.Position}");

@@ -5,6 +5,7 @@ namespace Vantrel.Playtest;
 internal sealed class Playthrough(GameDriver game, bool buys, int patience)
 {
     private const int BattlesInASitting = 15;
+    private const float SurvivalSittingSeconds = 30 * 60;
 
     private static readonly TimeSpan rest = TimeSpan.FromHours(8);
 
@@ -41,10 +42,21 @@ internal sealed class Playthrough(GameDriver game, bool buys, int patience)
         for (var level = 1; level <= ProfileCounters.LastLevel && result.Won.Count() == level - 1; level++)
         {
             result.Levels.Add(PlayLevel(level));
+            result.Holdings.Add(Holding.Now(level));
             report(result.Levels[^1]);
         }
 
         result.TutorialStep = Tutorial.TutorialController.Instance.TutorialStep;
+        if (result.Won.Count() == ProfileCounters.LastLevel)
+        {
+            // How far the finished squad drives in a sitting, to weigh the kilometre rows by.
+            game.Go("btnAdventure").Go("BtnSurvivalAdv").Go("btnLetGo").Go("LEVEL_INFO/ButtonArea/LetGoBtn")
+                .WaitUntil(() => Scenes.Current == "Survival");
+            result.LastSurvivalKilometres = new SurvivalFighter(game).Play(SurvivalSittingSeconds);
+        }
+
+        result.Shop = Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<PanelShop>(includeInactive: true))
+            .FirstOrDefault();
         return result;
     }
 
@@ -60,6 +72,11 @@ internal sealed class Playthrough(GameDriver game, bool buys, int patience)
             game.GoHomeFromResult();
             battles++;
             result.LongestBattleSeconds = Math.Max(result.LongestBattleSeconds, battle.Seconds);
+            if (battle.IsWon)
+            {
+                result.WeaponsThatWon.UnionWith(Squad.Select(hero => Profile.WeaponUsedList[hero.id].weaponName));
+            }
+
             if (battle.IsWon || tries == patience)
             {
                 return new LevelResult(level, tries, battle, squad);

@@ -16,12 +16,24 @@ internal sealed class CampaignResult
 {
     public List<LevelResult> Levels { get; } = [];
 
+    /// <summary>What the player held after each level.</summary>
+    public List<Holding> Holdings { get; } = [];
+
     public HashSet<int> HeroesFielded { get; } = [];
+
+    /// <summary>By their names.</summary>
+    public HashSet<string> WeaponsThatWon { get; } = [];
 
     /// <summary>Won or lost.</summary>
     public float LongestBattleSeconds { get; set; }
 
     public int FirstSurvivalKilometres { get; set; }
+
+    /// <summary>From wherever the season stood, once the campaign is over.</summary>
+    public int LastSurvivalKilometres { get; set; }
+
+    /// <summary>The shop as the player last saw it, with its deals and packs.</summary>
+    public PanelShop? Shop { get; set; }
 
     public Tutorial.TutorialController.TutorialStepKey TutorialStep { get; set; }
 

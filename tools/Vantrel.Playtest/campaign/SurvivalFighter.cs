@@ -8,13 +8,19 @@ internal sealed class SurvivalFighter(GameDriver game) : Fighter(game)
 
     private readonly List<SlotSurvival> slots = [.. Scenes.FindAll<SlotSurvival>()];
 
+    /// <param name="sittingSeconds">Goes home after so long though the squad stands; without it, a run so long stalls.</param>
     /// <returns>The kilometre that was reached.</returns>
-    public int Play()
+    public int Play(float? sittingSeconds = null)
     {
         var run = Battle;
-        FightToTheEnd(StallSeconds);
+        FightToTheEnd(sittingSeconds ?? StallSeconds, isLengthAStall: sittingSeconds is null);
         var reached = Prefs.GetInt(Config.FURTHEST);
-        Game.WaitUntil(() => Battle != run).Wait(1).Go("SettingButton").Go("UIPause/BtnHome");
+        if (Battle == run && Battle.isEnd)
+        {
+            Game.WaitUntil(() => Battle != run);
+        }
+
+        Game.Wait(1).Go("SettingButton").Go("UIPause/BtnHome");
         Game.CloseAd().WaitForScene(GameDriver.HomeScene).ClosePanels();
         if (HomeManager.Instance.IdTab != HomeManager.BarracksTab)
         {

@@ -5,19 +5,20 @@ namespace Vantrel.Content;
 /// <summary>What the shop has to offer, apart from its crates.</summary>
 internal static class ShopStock
 {
+    // Gold is left out of the deals: a fixed sum of it is worth nothing a few acts on, while parts, crystals and skills
+    // keep their worth to the end.
     public static DailyDealPrototype[] FreeDeals() =>
     [
-        Free(RewardKey.GOLD, 5000),
-        Free(RewardKey.E99, 25),
-        Free(RewardKey.PART, 300),
+        Free(RewardKey.E99, 30),
+        Free(RewardKey.PART, 2000),
         Free(RewardKey.HEALTH, 2),
+        Free(RewardKey.PETROL_BOMB, 2),
     ];
 
     public static DailyDealPrototype[] PricedDeals() =>
     [
-        Priced(RewardKey.GOLD, 25000, 60, RewardKey.E99),
-        Priced(RewardKey.PART, 1500, 80, RewardKey.E99),
-        Priced(RewardKey.PART, 400, 8000, RewardKey.GOLD),
+        Priced(RewardKey.PART, 5000, 80, RewardKey.E99),
+        Priced(RewardKey.PART, 1200, 30000, RewardKey.GOLD),
         Priced(RewardKey.E99, 30, 20000, RewardKey.GOLD),
         Priced(RewardKey.HEALTH, 3, 5000, RewardKey.GOLD),
         Priced(RewardKey.PETROL_BOMB, 3, 30, RewardKey.E99),
@@ -26,13 +27,14 @@ internal static class ShopStock
         Priced(RewardKey.ELECTRIC_JACK, 3, 50, RewardKey.E99),
     ];
 
+    // Each pack is ten times the one before, so that there is one worth buying at every stage of the campaign.
     public static PurchasePrototype[] GoldPacks() => Packs("gold",
         ("Pocket Change", 50_000),
-        ("Stack of Gold", 300_000),
-        ("Sack of Gold", 750_000),
-        ("Chest of Gold", 2_000_000),
-        ("Cart of Gold", 7_500_000),
-        ("Gold Vault", 25_000_000));
+        ("Stack of Gold", 500_000),
+        ("Sack of Gold", 5_000_000),
+        ("Chest of Gold", 50_000_000),
+        ("Cart of Gold", 500_000_000),
+        ("Gold Vault", 2_000_000_000));
 
     public static PurchasePrototype[] CrystalPacks() => Packs("crystal",
         ("Crystal Shards", 100),

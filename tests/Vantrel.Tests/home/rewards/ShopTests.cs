@@ -2,8 +2,8 @@ namespace Vantrel.Tests.Home.Rewards;
 
 public sealed class ShopTests : RewardTest
 {
-    /// <summary>Free gold; spare parts for 80 crystals; three Health for 5000 gold.</summary>
-    private static readonly DailyDealSaved[] KnownDeals = [new(0, false), new(1, false), new(4, false)];
+    /// <summary>Free crystals; spare parts for 80 crystals; three Health for 5000 gold.</summary>
+    private static readonly DailyDealSaved[] KnownDeals = [new(0, false), new(0, false), new(3, false)];
 
     [Theory]
     [InlineData("ImgSurvivalCrateBG/Openx10Btn", 250, "SURVIVAL CRATE - 10")]
@@ -55,12 +55,13 @@ public sealed class ShopTests : RewardTest
         Assert.Equal(["Not enough Crystal", "Not enough Gold"], toasts);
         Assert.Equal(expected, Belongings());
 
-        expected["gold3"] += Shown("Suggestion1/txtAmount") - Shown("Suggestion3/txtPrice");
-        expected["health"] += Shown("Suggestion3/txtAmount");
-        game.Press("DailyDeal/Suggestion1/btnBuy").Press("DailyDeal/Suggestion3/btnBuy").Away(TimeSpan.FromHours(14))
+        // The free crystals make up what the parts cost.
+        expected["crystal2"] += Shown("Suggestion1/txtAmount") - Shown("Suggestion2/txtPrice");
+        expected["parts"] += Shown("Suggestion2/txtAmount");
+        game.Press("DailyDeal/Suggestion1/btnBuy").Press("DailyDeal/Suggestion2/btnBuy").Away(TimeSpan.FromHours(14))
             .Press("btnShop");
         Assert.Equal(expected, Belongings());
-        Assert.Equal([true, false, true], Enumerable.Range(1, 3).Select(slot => game.Sees($"DailyDeal/Suggestion{slot}/Bought")));
+        Assert.Equal([true, true, false], Enumerable.Range(1, 3).Select(slot => game.Sees($"DailyDeal/Suggestion{slot}/Bought")));
 
         game.Away(TimeSpan.FromHours(1)).Press("btnShop");
         Assert.False(game.Sees("Bought"));

@@ -11,10 +11,12 @@ public sealed class SidePanelSurvival : BaseSidePanel
     /// <summary>Prestige is offered from this kilometre on, and each one beyond it adds to the pool.</summary>
     public const int PrestigeFrom = 5;
 
+    /// <summary>What the first kilometre beyond that adds to the pool; each one after adds one more.</summary>
+    public const int FirstPrestigeParts = 100;
+
     public static readonly Vector2 CarStart = new(-717, 440);
     public static readonly Vector2 CarStop = new(12, -64);
 
-    private const int FirstPrestigeParts = 100;
     private const float CarSeconds = 2;
     private const int FixedOdometerParts = 2;
     private const int RowsInSight = 4;
