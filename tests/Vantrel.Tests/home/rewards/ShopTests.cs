@@ -88,8 +88,9 @@ public sealed class ShopTests : RewardTest
         Assert.True(window.Contains(packs.Min) && window.Contains(packs.Max));
         Assert.Equal("$9.99", game.Read($"{shelf}/Suggestion3/txtPrice"));
 
-        game.Press($"{shelf}/Suggestion6/btnBuy").Press("btnCancelPurchase").Press($"{shelf}/Suggestion3/btnBuy")
-            .Press("btnConfirmPurchase");
+        game.Press($"{shelf}/Suggestion6/btnBuy");
+        Assert.Equal(game.Read($"{shelf}/Suggestion6/txtName"), game.Read("Product"));
+        game.Press("btnCancelPurchase").Press($"{shelf}/Suggestion3/btnBuy").Press("btnConfirmPurchase");
         expected[currency] += int.Parse(game.Read($"{shelf}/Suggestion3/txtAmount").Replace(",", ""));
         Assert.Single(events, $"event_purchase: {game.Read($"{shelf}/Suggestion3/txtName")}");
 
