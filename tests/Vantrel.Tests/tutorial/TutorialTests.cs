@@ -111,7 +111,7 @@ public sealed class TutorialTests : IDisposable
         Start(FIRST_PLAY, level: 2).Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign");
         game.WaitUntil(() => game.Tap(540, 500).Wait(0.3f).Lesson is not null, 10);
 
-        Assert.Same(UIManager.Instance!.BtnHome, game.Wait(1).Lesson!.Focused);
+        Assert.Same(UIManager.Instance!.BtnHome, game.Wait(1).Lesson!.dummyButton);
     }
 
     [Theory]
@@ -125,7 +125,7 @@ public sealed class TutorialTests : IDisposable
     {
         Start(step, level).TapThroughRewards();
         var links = 0;
-        while (game.Wait(1).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { Focused: { } button } lesson)
+        while (game.Wait(1).WaitUntil(() => game.Lesson is not { dummyButton: null }).Lesson is { dummyButton: { } button } lesson)
         {
             var arrow = ((UiNode)lesson.FindDeepChilds("Pointer")).CanvasRect;
             var target = button.Ui.CanvasRect;

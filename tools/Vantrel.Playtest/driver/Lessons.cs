@@ -17,10 +17,10 @@ public static class Lessons
             var pressed = new List<string>();
             game.TapThroughRewards();
             while (pressed.Count < presses
-                && game.Wait(0.5f).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { } lesson)
+                && game.Wait(0.5f).WaitUntil(() => game.Lesson is not { dummyButton: null }).Lesson is { } lesson)
             {
-                pressed.Add(lesson.Focused!.Name);
-                game.Tap(lesson.Focused.Ui.CanvasRect.Centre);
+                pressed.Add(lesson.dummyButton!.Name);
+                game.Tap(lesson.dummyButton.Ui.CanvasRect.Centre);
             }
 
             return pressed;
