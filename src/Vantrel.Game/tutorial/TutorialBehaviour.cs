@@ -16,14 +16,14 @@ public sealed class TutorialBehaviour : Component
 
     private SceneNode icArrow = null!;
     private Func<ButtonWidget?> findButton = () => null;
-    private Callback? nextStep;
+    private Callback? dummyStep;
     private Callback? giveUp;
     private Canvas? lift;
     private float deltaPosArrow;
     private float secondsStuck;
 
     /// <summary>The one button that can be pressed now, if any.</summary>
-    public ButtonWidget? Focused { get; private set; }
+    public ButtonWidget? dummyButton { get; private set; }
 
     /// <summary>Keeps the player from everything while the next link is being prepared.</summary>
     public void Hold()
@@ -34,11 +34,11 @@ public sealed class TutorialBehaviour : Component
     }
 
     /// <param name="beFocusedOn">Asked again each frame, since buttons take a moment to appear.</param>
-    /// <param name="onStuck">Runs in place of <paramref name="next"/> if the button cannot be pressed.</param>
-    public void OnFocus(Func<ButtonWidget?> beFocusedOn, Callback? next, Callback? onStuck, bool isFading, float arrowOffset)
+    /// <param name="onStuck">Runs in place of <paramref name="nextStep"/> if the button cannot be pressed.</param>
+    public void OnFocus(Func<ButtonWidget?> beFocusedOn, Callback? nextStep, Callback? onStuck, bool isFading, float arrowOffset)
     {
         Hold();
-        (findButton, nextStep, giveUp, deltaPosArrow, secondsStuck) = (beFocusedOn, next, onStuck, arrowOffset, 0);
+        (findButton, dummyStep, giveUp, deltaPosArrow, secondsStuck) = (beFocusedOn, nextStep, onStuck, arrowOffset, 0);
         if (isFading)
         {
             this.DOKill();
@@ -50,7 +50,7 @@ public sealed class TutorialBehaviour : Component
 
     protected override void OnFrame()
     {
-        var button = Focused ?? findButton();
+        var button = dummyButton ?? findButton();
         if (!IsPressable(button))
         {
             Drop();
@@ -60,7 +60,7 @@ public sealed class TutorialBehaviour : Component
                 Leave(giveUp);
             }
         }
-        else if (Focused is null)
+        else if (dummyButton is null)
         {
             Lift(button!);
         }
@@ -69,10 +69,10 @@ public sealed class TutorialBehaviour : Component
     // After everything has moved, so that the arrow stays on a button whose page is still sliding in.
     protected override void OnLayout()
     {
-        if (Focused is not null)
+        if (dummyButton is not null)
         {
-            Focused.Node.Parent?.GetComponentInParent<ScrollView>()?.Reveal(Focused.Ui);
-            PlaceArrow(Focused.Node.Position, new Vector3(0, deltaPosArrow, 0));
+            dummyButton.Node.Parent?.GetComponentInParent<ScrollView>()?.Reveal(dummyButton.Ui);
+            PlaceArrow(dummyButton.Node.Position, new Vector3(0, deltaPosArrow, 0));
         }
     }
 
@@ -90,7 +90,7 @@ public sealed class TutorialBehaviour : Component
 
     private void Lift(ButtonWidget button)
     {
-        (Focused, secondsStuck) = (button, 0);
+        (dummyButton, secondsStuck) = (button, 0);
         lift = button.Owner.Add(new Canvas { SortingOrder = LiftedOrder });
         icArrow.SetActive(true);
 
@@ -100,14 +100,14 @@ public sealed class TutorialBehaviour : Component
 
     private void Drop()
     {
-        Focused?.Clicked -= DeFocus;
+        dummyButton?.Clicked -= DeFocus;
         lift?.Enabled = false;
         lift?.Destroy();
-        (Focused, lift) = (null, null);
+        (dummyButton, lift) = (null, null);
         icArrow.SetActive(false);
     }
 
-    private void DeFocus() => Leave(nextStep);
+    private void DeFocus() => Leave(dummyStep);
 
     private void Leave(Callback? then)
     {

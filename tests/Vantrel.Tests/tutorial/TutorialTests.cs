@@ -25,6 +25,28 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_first_battle_frees_the_home_screen_and_the_third_level_leads_back_to_the_lessons()
+    {
+        game.Load(SavedProfile.New).Start().FollowLesson();
+        game.WaitForScene("Campaign").AwaitFighting().LoseBattle();
+        Leave("Lose/BarrackBtn");
+        Assert.Equal((FIRST_PLAY, null), (Step, game.Lesson?.dummyButton));
+        Assert.Contains("btnHeroes", game.PressableButtons().Select(button => button.Name));
+
+        game.Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign").AwaitFighting().WinBattle();
+        Assert.Null(game.Wait(3).Lesson?.dummyButton);
+        Leave("NextLevelBtn");
+        game.AwaitFighting().WinBattle().Wait(3);
+        Assert.Equal(["BarrackBtn"], game.PressableButtons().Select(button => button.Name));
+
+        // Only the way home can be taken.
+        game.Tap(game.Find<ButtonWidget>("NextLevelBtn").Ui.CanvasRect.Centre).Tap(540, 300).Wait(1);
+        Assert.Equal("Campaign", Scenes.Current);
+        Leave("Win/BarrackBtn");
+        Assert.Equal((REWARD_GOLD_LEVEL_2, true), (Step, game.Sees("PopupTreasures")));
+    }
+
+    [Fact]
     public void The_gold_is_given_once_and_buys_the_first_level()
     {
         Start(FIRST_PLAY, level: 3).TapThroughRewards().Away();
@@ -111,7 +133,7 @@ public sealed class TutorialTests : IDisposable
         Start(FIRST_PLAY, level: 2).Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign");
         game.WaitUntil(() => game.Tap(540, 500).Wait(0.3f).Lesson is not null, 10);
 
-        Assert.Same(UIManager.Instance!.BtnHome, game.Wait(1).Lesson!.Focused);
+        Assert.Same(UIManager.Instance!.BtnHome, game.Wait(1).Lesson!.dummyButton);
     }
 
     [Theory]
@@ -125,7 +147,7 @@ public sealed class TutorialTests : IDisposable
     {
         Start(step, level).TapThroughRewards();
         var links = 0;
-        while (game.Wait(1).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { Focused: { } button } lesson)
+        while (game.Wait(1).WaitUntil(() => game.Lesson is not { dummyButton: null }).Lesson is { dummyButton: { } button } lesson)
         {
             var arrow = ((UiNode)lesson.FindDeepChilds("Pointer")).CanvasRect;
             var target = button.Ui.CanvasRect;
@@ -139,6 +161,8 @@ public sealed class TutorialTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private void Leave(string button) => game.Wait(2).Press(button, 3.1f).Press("btnCloseAd", 2);
 
     private GameDriver Start(TutorialController.TutorialStepKey step, int level) =>
         game.Load(SavedProfile.Bare with { Tutorial = (int)step, Level = level }).Start();

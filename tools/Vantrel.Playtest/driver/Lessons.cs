@@ -14,13 +14,26 @@ public static class Lessons
         /// <returns>The names of what was pressed.</returns>
         public List<string> FollowLesson(int presses = int.MaxValue)
         {
+            const int TriesOnOneButton = 10;
             var pressed = new List<string>();
+            var (last, tries) = (default(ButtonWidget), 0);
             game.TapThroughRewards();
             while (pressed.Count < presses
-                && game.Wait(0.5f).WaitUntil(() => game.Lesson is not { Focused: null }).Lesson is { } lesson)
+                && game.Wait(0.5f).WaitUntil(() => game.Lesson is not { dummyButton: null }).Lesson is { } lesson)
             {
-                pressed.Add(lesson.Focused!.Name);
-                game.Tap(lesson.Focused.Ui.CanvasRect.Centre);
+                var button = lesson.dummyButton!;
+                (last, tries) = (button, button == last ? tries + 1 : 1);
+                if (tries > TriesOnOneButton)
+                {
+                    throw new PlaytestException($"the lesson points at {button.Owner} in vain: {Reachability.Obstacle(button.Owner)}");
+                }
+
+                if (tries == 1)
+                {
+                    pressed.Add(button.Name);
+                }
+
+                game.Tap(button.Ui.CanvasRect.Centre);
             }
 
             return pressed;

@@ -20,7 +20,7 @@ public static class OfferPopups
     public static SceneObject AirDrop()
     {
         var popup = Popup("PopupAirDrop", "NOTICE", 800, 900,
-            Stage(RewardCards.Rays(Palette.Gold.WithAlpha(0.4f), 900)).Size(720, 590).Top(405),
+            Stage("Stage", RewardCards.Rays(Palette.Gold.WithAlpha(0.4f), 900)).Size(720, 590).Top(405),
             Widget("tmpDetail",
                 Widget("Drop",
                     Picture("Parachute", "field/airdrop/parachute").At(0, 58),
@@ -51,10 +51,11 @@ public static class OfferPopups
 
     public static SceneObject Skip() =>
         Popup("PopupSkipKm", $"SKIP {PopupSkip.Kilometres} KM", 800, 800,
-            Stage(
+            Stage("Lable",
                 RewardCards.Rays(Palette.Violet.WithAlpha(0.6f), 760),
-                Icon("icons/money/lid", 160).At(0, 44).Playing(Motions.Pulse),
-                Label("tmpSparepartSkip", "0", 64).Wide(600).Bottom(58).As(out TextWidget lids)),
+                Widget("icon (1)",
+                    Icon("icons/money/lid", 160).At(0, 44).Playing(Motions.Pulse),
+                    Label("tmpSparepartSkip", "0", 64).Wide(600).Bottom(58).As(out TextWidget lids))),
             Label("tmpDetail", "Drive ahead and collect the lids!", 42).Wide(700).Top(486),
             Label("tmpScore", "", 34).Wide(700).Tinted(Palette.Muted).Top(556).As(out TextWidget best),
             WatchButton().As(out ButtonWidget watch),
@@ -65,8 +66,8 @@ public static class OfferPopups
         PriceButton("btnWatch", Tone.Ad, "icons/signs/ad", "WATCH", 52).Size(420, 130).Bottom(105);
 
     /// <summary>The well at the top of a popup that shows what it is about.</summary>
-    private static SceneObject Stage(params IEnumerable<SceneItem> items) =>
-        Well("Stage", Widget("Light", new Mask()).Fill(6).With(items)).Size(720, 310).Top(265);
+    private static SceneObject Stage(string name, params IEnumerable<SceneItem> items) =>
+        Well(name, Widget("Light", new Mask()).Fill(6).With(items)).Size(720, 310).Top(265);
 
     private static RankPrototype LookOf(RewardKey kind)
     {
@@ -83,7 +84,7 @@ public static class OfferPopups
         string name, string title, string icon, string offer, int levelToPass,
         out ButtonWidget close, out ButtonWidget watch, out SceneObject detail, out SceneObject require) =>
         Popup(name, title, 800, 800,
-            Stage(RewardCards.Rays(Palette.Violet.WithAlpha(0.6f), 760), Icon(icon, 190).Playing(Motions.Pulse)),
+            Stage("Stage", RewardCards.Rays(Palette.Violet.WithAlpha(0.6f), 760), Icon(icon, 190).Playing(Motions.Pulse)),
             Paragraph("tmpDetail", offer, 42).Size(680, 140).Top(520).As(out detail),
             Label("tmpRequire", PopupNotice.Requirement(levelToPass), LargeText).Wide(700).Tinted(Palette.Gold).Top(530)
                 .As(out require),

@@ -119,7 +119,7 @@ public sealed class RewardedOfferTests : IDisposable
                 gold = Profile.gold;
                 return ("btnWatch", () => Profile.gold == gold + shown * 2 && game.Read("Coin/txtAmount") == $"{shown * 3}");
             default:
-                var lids = game.Press("BtnSkip").Read("tmpSparepartSkip");
+                var lids = game.Press("BtnSkip").Read("Lable/icon (1)/tmpSparepartSkip");
                 Profile.Lid = 0;
                 return ("btnWatch", () => game.Pref("KILOMETRE") == "30" && $"{BigValue.Floor(Profile.lid)}" == lids);
         }

@@ -5,7 +5,7 @@ public sealed class UIPause : PausingPanel
 {
     public required ButtonWidget btnBack, btnMusic, btnSound, btnShowDmg, btnHome, btnResume, btnReplay;
     public required Sprite faceOn, faceOff;
-    public Color disableButtonColor = new(0.8f, 0.8f, 0.8f);
+    public Color disableButtonColor = new(0.5f, 0.5f, 0.5f);
     public bool isSurvival;
 
     private static GameManager Profile => GameManager.Instance;
