@@ -7,7 +7,7 @@ public static class Inquest
 {
     private static readonly TimeSpan OldestSave = TimeSpan.FromSeconds(1.2);
 
-    /// <returns>How much play was lost: the age of the first press that the save lacks.</returns>
+    /// <returns>How much play was lost: the age of the first change that the save lacks.</returns>
     /// <exception cref="PlaytestException">The save does not load, holds half a purchase or is too old.</exception>
     public static TimeSpan Hold(Victim victim, Ledger ledger)
     {
@@ -17,7 +17,7 @@ public static class Inquest
             throw new PlaytestException($"the save did not load: {condition}");
         }
 
-        var lost = victim.PressAges.ElementAtOrDefault(ledger.PressesIn(save));
+        var lost = victim.ChangeAges.ElementAtOrDefault(ledger.ChangesIn(save));
         if (lost > OldestSave)
         {
             throw new PlaytestException($"the save is {lost.TotalSeconds:0.00} s old");
@@ -29,12 +29,7 @@ public static class Inquest
 
     private static void StartFrom(string folder)
     {
-        using var game = new GameDriver();
-        foreach (var file in Directory.GetFiles(folder))
-        {
-            File.Copy(file, Path.Combine(game.Folder, Path.GetFileName(file)));
-        }
-
+        using var game = new GameDriver().TakeFilesOf(folder);
         game.Start();
         Invariants.Check();
     }

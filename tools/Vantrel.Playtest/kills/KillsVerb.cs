@@ -1,13 +1,10 @@
 namespace Vantrel.Playtest;
 
-/// <summary>Kills processes of its own while they spend, and looks at each save. One that fails does not stop the rest.</summary>
+/// <summary>Kills processes of its own while they spend and fight, and looks at each save. One that fails does not stop the rest.</summary>
 internal sealed class KillsVerb : IVerb
 {
     private const int DefaultCount = 200;
-    private const int AtOnce = 3;
-
-    /// <summary>Some kills come after the last press, when only the passing of time can have saved it.</summary>
-    private static readonly TimeSpan Afterwards = TimeSpan.FromSeconds(1);
+    private const int AtOnce = 6;
 
     public string Usage => "kills [--count N]";
 
@@ -28,13 +25,24 @@ internal sealed class KillsVerb : IVerb
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, number =>
         {
             var spree = Spree.All[number % Spree.All.Length];
-            victims[number] = Victim.Kill(spree, (spree.Length + Afterwards) * Random.Shared.NextDouble());
+            victims[number] = Victim.Kill(spree, ledgers[spree].Length * Random.Shared.NextDouble());
         });
 
-        var losses = Array.ConvertAll(victims, victim => Judge(victim, ledgers[victim.Spree]));
+        var losses = Array.ConvertAll(victims, victim => (victim.Spree, Lost: Judge(victim, ledgers[victim.Spree])));
+        foreach (var spree in losses.GroupBy(loss => loss.Spree, loss => loss.Lost))
+        {
+            var length = $"{spree.Key.Name} ({ledgers[spree.Key].Length.TotalSeconds:0} s)";
+            Console.WriteLine($"{length,-22}{Tell(spree.ToList())}");
+        }
+
+        Console.WriteLine($"{"in all",-22}{Tell([.. losses.Select(loss => loss.Lost)])}");
+        return losses.All(loss => loss.Lost is not null);
+    }
+
+    private static string Tell(List<TimeSpan?> losses)
+    {
         var (failures, longest) = (losses.Count(loss => loss is null), losses.Max() ?? TimeSpan.Zero);
-        Console.WriteLine($"{count} kills: {failures} failed; the others lost at most {longest.TotalSeconds:0.00} s of play");
-        return failures == 0;
+        return $"{losses.Count} kills: {failures} failed; the others lost at most {longest.TotalSeconds:0.00} s of play";
     }
 
     /// <returns>How much play was lost; nothing for a failure, whose folder is kept to be looked at.</returns>
