@@ -32,5 +32,9 @@ public static class Inquest
         using var game = new GameDriver().TakeFilesOf(folder);
         game.Start();
         Invariants.Check();
+        if (game.Pref(PrefsKey.PROMISED_REWARDS) is { Length: > 0 } promised)
+        {
+            throw new PlaytestException($"the next launch left rewards unpaid: {promised}");
+        }
     }
 }

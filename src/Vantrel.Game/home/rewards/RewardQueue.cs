@@ -10,7 +10,7 @@ namespace Vantrel.MenuScripts;
 /// </remarks>
 internal sealed class RewardQueue
 {
-    private const string PromisedKey = "pref_promised_rewards";
+    private const string PromisedKey = PrefsKey.PROMISED_REWARDS;
 
     private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 

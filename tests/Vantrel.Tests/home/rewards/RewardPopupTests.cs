@@ -5,8 +5,6 @@ namespace Vantrel.Tests.Home.Rewards;
 
 public sealed class RewardPopupTests : RewardTest
 {
-    private const string PromisedKey = "pref_promised_rewards";
-
     private static GameDriver BuyTenEliteCrates(GameDriver game) => game.Load(SavedProfile.Bare with { Crystals = 2000 }).Start()
         .Press("btnShop").Press("ImgEliteCrateBG/Openx10Btn", thenWait: 2.5f);
 
@@ -153,8 +151,8 @@ public sealed class RewardPopupTests : RewardTest
     [InlineData("[1, 2")]
     public void A_promise_that_cannot_be_kept_is_set_aside_unpaid(string promise)
     {
-        game.Load(SavedProfile.Bare).Set(PromisedKey, promise).Start();
-        Assert.Equal((0, ""), (Profile.Gold, game.Pref(PromisedKey)));
+        game.Load(SavedProfile.Bare).Set(PrefsKey.PROMISED_REWARDS, promise).Start();
+        Assert.Equal((0, ""), (Profile.Gold, game.Pref(PrefsKey.PROMISED_REWARDS)));
     }
 
     [Fact]
