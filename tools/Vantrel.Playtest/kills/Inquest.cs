@@ -27,6 +27,10 @@ public static class Inquest
         return lost;
     }
 
+    /// <summary>Whether the save holds rewards that have been paid for and not yet shown, as when a crate was open.</summary>
+    public static bool HasPromises(string folder) =>
+        new SaveFile(folder).Load().Store.GetString(PrefsKey.PROMISED_REWARDS) != "";
+
     private static void StartFrom(string folder)
     {
         using var game = new GameDriver().TakeFilesOf(folder);

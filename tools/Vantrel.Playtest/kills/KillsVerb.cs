@@ -28,22 +28,29 @@ internal sealed class KillsVerb : IVerb
             victims[number] = Victim.Kill(spree, ledgers[spree].Length * Random.Shared.NextDouble());
         });
 
-        var losses = Array.ConvertAll(victims, victim => (victim.Spree, Lost: Judge(victim, ledgers[victim.Spree])));
-        foreach (var spree in losses.GroupBy(loss => loss.Spree, loss => loss.Lost))
+        var verdicts = Array.ConvertAll(victims, victim =>
+            new Verdict(victim.Spree, Inquest.HasPromises(victim.Folder), Judge(victim, ledgers[victim.Spree])));
+        foreach (var spree in verdicts.GroupBy(verdict => verdict.Spree))
         {
             var length = $"{spree.Key.Name} ({ledgers[spree.Key].Length.TotalSeconds:0} s)";
-            Console.WriteLine($"{length,-22}{Tell(spree.ToList())}");
+            Console.WriteLine($"{length,-22}{Tell([.. spree])}");
         }
 
-        Console.WriteLine($"{"in all",-22}{Tell([.. losses.Select(loss => loss.Lost)])}");
-        return losses.All(loss => loss.Lost is not null);
+        Console.WriteLine($"{"in all",-22}{Tell(verdicts)}");
+        return verdicts.All(verdict => verdict.Lost is not null);
     }
 
-    private static string Tell(List<TimeSpan?> losses)
+    private static string Tell(Verdict[] verdicts)
     {
-        var (failures, longest) = (losses.Count(loss => loss is null), losses.Max() ?? TimeSpan.Zero);
-        return $"{losses.Count} kills: {failures} failed; the others lost at most {longest.TotalSeconds:0.00} s of play";
+        var (failures, longest) = (verdicts.Count(verdict => verdict.Lost is null), verdicts.Max(verdict => verdict.Lost));
+        var promises = verdicts.Count(verdict => verdict.HadPromises);
+        return $"{verdicts.Length} kills: {failures} failed; the others lost at most {longest?.TotalSeconds ?? 0:0.00} s of play"
+            + (promises > 0 ? $"; {promises} came while rewards were still to be shown" : "");
     }
+
+    /// <param name="HadPromises">Whether the save held rewards that had been paid for and not yet shown.</param>
+    /// <param name="Lost">How much play was lost; nothing for a failure.</param>
+    private sealed record Verdict(Spree Spree, bool HadPromises, TimeSpan? Lost);
 
     /// <returns>How much play was lost; nothing for a failure, whose folder is kept to be looked at.</returns>
     private static TimeSpan? Judge(Victim victim, Ledger ledger)
