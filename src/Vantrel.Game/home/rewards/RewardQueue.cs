@@ -135,6 +135,7 @@ internal sealed class RewardQueue
             left.Rewards.ForEach(queue.queueReward.Enqueue);
             left.Crates.ForEach(queue.queueBox.Enqueue);
             queue.GrantAll();
+            queue.Save();
         }
         catch (JsonException)
         {
