@@ -1,6 +1,8 @@
 namespace Vantrel.Playtest;
 
-/// <summary>Kills processes of its own while they spend and fight, and looks at each save. One that fails does not stop the rest.</summary>
+/// <summary>
+/// Kills processes of its own while they spend and fight, and looks at each save. One that fails does not stop the rest.
+/// </summary>
 internal sealed class KillsVerb : IVerb
 {
     private const int DefaultCount = 200;

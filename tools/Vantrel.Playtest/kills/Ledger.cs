@@ -37,7 +37,8 @@ public sealed class Ledger
             return rests[rest].Changes;
         }
 
-        var nearest = rests.Select(rest => found.Except(rest.Page).Concat(rest.Page.Except(found)).ToList()).MinBy(odd => odd.Count)!;
+        var nearest = rests.Select(rest => found.Except(rest.Page).Concat(rest.Page.Except(found)).ToList())
+            .MinBy(odd => odd.Count)!;
         var keys = string.Join(", ", nearest.Select(odd => odd.Key).Distinct());
         throw new PlaytestException($"the save holds half a purchase: see {keys}");
     }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Vantrel.Playtest;
 
-/// <summary>The other end of a <see cref="Victim"/>: prints its data folder, then the time of each frame that changes the save.</summary>
+/// <summary>
+/// The other end of a <see cref="Victim"/>: prints its data folder, then the time of each frame that changes the save.
+/// </summary>
 internal sealed class SpendVerb : IVerb
 {
     public const string Name = "spend";
@@ -18,7 +20,7 @@ internal sealed class SpendVerb : IVerb
     {
         var name = arguments.Required(0, "SPREE");
         var spree = Array.Find(Spree.All, spree => spree.Name == name)
-            ?? throw new PlaytestException($"SPREE is one of {string.Join(", ", Spree.All.Select(spree => $"\"{spree.Name}\""))}");
+            ?? throw new PlaytestException($"SPREE is one of {string.Join(", ", Spree.All.Select(spree => $"'{spree.Name}'"))}");
         using var game = new GameDriver();
         spree.Approach(game);
         Console.WriteLine(game.Folder);

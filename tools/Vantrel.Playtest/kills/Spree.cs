@@ -55,7 +55,9 @@ public sealed record Spree(string Name, SavedProfile Profile, Action<GameDriver>
 
     /// <summary>Takes the steps and then lingers, telling of each frame that changed the preferences and of each rest.</summary>
     /// <param name="changed">Called after each frame that changed the preferences.</param>
-    /// <param name="rested">Called at each moment at which a save may rightly be taken, once for each state of the preferences.</param>
+    /// <param name="rested">
+    /// Called at each moment at which a save may rightly be taken, once for each state of the preferences.
+    /// </param>
     public void Play(GameDriver game, Action changed, Action rested)
     {
         var preferences = game.Phone.Preferences;
@@ -121,7 +123,7 @@ public sealed record Spree(string Name, SavedProfile Profile, Action<GameDriver>
     private static void IntoBattle(GameDriver game) =>
         game.Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign").AwaitFighting();
 
-    /// <summary>Into a battle, and on until so little of the enemies' health is left that the win is a few touches away.</summary>
+    /// <summary>Into a battle, and on until so little of the enemies' health is left that the win is some touches away.</summary>
     private static void NearlyWon(GameDriver game)
     {
         IntoBattle(game);

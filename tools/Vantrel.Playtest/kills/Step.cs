@@ -6,7 +6,8 @@ namespace Vantrel.Playtest;
 /// pays at once. Otherwise only as it was before the step or after it.
 /// </param>
 /// <param name="Again">Whether to take the step once more, asked after each time.</param>
-public sealed record Step(string Name, Action<GameDriver> Take, Func<bool>? RestsEveryFrame = null, Func<GameDriver, bool>? Again = null)
+public sealed record Step(
+    string Name, Action<GameDriver> Take, Func<bool>? RestsEveryFrame = null, Func<GameDriver, bool>? Again = null)
 {
     /// <summary>Time enough for whatever a press starts to be paid for and handed over.</summary>
     public const float SecondsPerPress = 0.3f;
@@ -50,8 +51,8 @@ public sealed record Step(string Name, Action<GameDriver> Take, Func<bool>? Rest
     public static Step WatchAd(string button) => new($"{button} ad", game => game.WatchAd(button, SecondsPerPress));
 
     /// <summary>Leaves a battle for home, and sits through the ad and the greeting there.</summary>
-    public static Step GoHome(string button) => new($"{button} home",
-        game => game.WaitFor(button, SecondsToShow).Press(button, SecondsPerPress).CloseAd().WaitForScene(GameDriver.HomeScene).Wait(1), () => true);
+    public static Step GoHome(string button) => new($"{button} home", game => game.WaitFor(button, SecondsToShow)
+        .Press(button, SecondsPerPress).CloseAd().WaitForScene(GameDriver.HomeScene).Wait(1), () => true);
 
     /// <summary>Stands by, since nothing should change once the spree is over.</summary>
     public static Step Linger(float seconds) => new("linger", game => game.Wait(seconds), () => true);

@@ -149,7 +149,11 @@ internal sealed class RewardQueue
         Fields));
 
     private sealed record Promised(
-        List<(RewardKey Key, int Amount)> Rewards, int Crate, bool DrawsCards, CardFace Preset, List<(int Kind, int Count)> Crates)
+        List<(RewardKey Key, int Amount)> Rewards,
+        int Crate,
+        bool DrawsCards,
+        CardFace Preset,
+        List<(int Kind, int Count)> Crates)
     {
         private static GameManager Profile => GameManager.Instance;
 
