@@ -125,6 +125,7 @@ public sealed class HomeManager : Component
 
     protected override void OnFirstFrame()
     {
+        RewardQueue.GrantWhatWasLeft();
         RefreshHeaderAttribute();
         Profile.updateText = RefreshHeaderAttribute;
         foreach (var (index, button) in tabBars.Index())

@@ -9,6 +9,7 @@ public sealed class DataFolderInUseException(string folder)
 public sealed class DataFolder : IDisposable
 {
     public const string Variable = "VANTREL_DATA_DIR";
+    public const string LockName = "vantrel.lock";
 
     private readonly FileStream? claim;
 
@@ -16,7 +17,7 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string location)
     {
         Location = Path.GetFullPath(location);
-        var lockFile = Path.Combine(Location, "vantrel.lock");
+        var lockFile = Path.Combine(Location, LockName);
         try
         {
             Directory.CreateDirectory(Location);

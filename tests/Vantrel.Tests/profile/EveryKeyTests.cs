@@ -70,6 +70,7 @@ public sealed partial class EveryKeyTests
     {
         using var game = new GameDriver().Load(SavedProfile.Late with { Research = [3] }).Start();
         game.Press("btnShop").Press("ContainGold/Suggestion1/btnBuy").Press("btnConfirmPurchase");
+        game.Press("ImgPrototypeCrateBG/WatchBtn", thenWait: 2).TapThroughRewards();
         game.Press("btnBarracks").Press("ContainCrates[0]").Press("btnUnlock");
         var profile = GameManager.Instance;
         (profile.Lid, profile.Pills, profile.IndexAvatar, profile.SkillJeepCar, profile.IsShowDamage) = (500, 200, 1, 1, true);

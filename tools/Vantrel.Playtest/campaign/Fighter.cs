@@ -3,7 +3,7 @@ namespace Vantrel.Playtest;
 /// <summary>One thumb in a battle: three touches a second, on a skill if one is due, else on the nearest enemy.</summary>
 internal abstract class Fighter(GameDriver game)
 {
-    private const int FramesBetweenTouches = 18;
+    internal const int FramesBetweenTouches = 18;
     private const float DragSeconds = 0.1f;
     private const float SkillReach = 5.5f;
 
@@ -65,7 +65,8 @@ internal abstract class Fighter(GameDriver game)
         return true;
     }
 
-    private void Act()
+    /// <summary>Touches the screen once, where the battle needs it most.</summary>
+    internal void Act()
     {
         // A tap that strays onto the air drop brings up its offer.
         if (BaseUIManager.instance.Pace.Holders is [.., var popup] && popup.GetComponent<RewardedPopup>() is { } offer)

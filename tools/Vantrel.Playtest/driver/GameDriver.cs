@@ -68,6 +68,22 @@ public sealed class GameDriver(int seed = GameDriver.DefaultSeed) : IDisposable
         return this;
     }
 
+    /// <summary>Takes the save and all else that another data folder holds, as a player's next launch would find them.</summary>
+    public GameDriver TakeFilesOf(string folder)
+    {
+        if (IsRunning)
+        {
+            throw new PlaytestException("the game has already been started");
+        }
+
+        foreach (var file in Directory.GetFiles(folder).Where(file => Path.GetFileName(file) != DataFolder.LockName))
+        {
+            File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
+        }
+
+        return this;
+    }
+
     /// <summary>The stored value as text; none if the key is missing.</summary>
     public string? Pref(string key) =>
         presets.TryGetValue(key, out var value) || preferences?.Values.TryGetValue(key, out value) == true

@@ -1,13 +1,12 @@
 namespace Vantrel.Playtest;
 
-/// <summary>Kills processes of its own while they spend, and looks at each save. One that fails does not stop the rest.</summary>
+/// <summary>
+/// Kills processes of its own while they spend and fight, and looks at each save. One that fails does not stop the rest.
+/// </summary>
 internal sealed class KillsVerb : IVerb
 {
     private const int DefaultCount = 200;
-    private const int AtOnce = 3;
-
-    /// <summary>Some kills come after the last press, when only the passing of time can have saved it.</summary>
-    private static readonly TimeSpan Afterwards = TimeSpan.FromSeconds(1);
+    private const int AtOnce = 6;
 
     public string Usage => "kills [--count N]";
 
@@ -28,14 +27,32 @@ internal sealed class KillsVerb : IVerb
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, number =>
         {
             var spree = Spree.All[number % Spree.All.Length];
-            victims[number] = Victim.Kill(spree, (spree.Length + Afterwards) * Random.Shared.NextDouble());
+            victims[number] = Victim.Kill(spree, ledgers[spree].Length * Random.Shared.NextDouble());
         });
 
-        var losses = Array.ConvertAll(victims, victim => Judge(victim, ledgers[victim.Spree]));
-        var (failures, longest) = (losses.Count(loss => loss is null), losses.Max() ?? TimeSpan.Zero);
-        Console.WriteLine($"{count} kills: {failures} failed; the others lost at most {longest.TotalSeconds:0.00} s of play");
-        return failures == 0;
+        var verdicts = Array.ConvertAll(victims, victim =>
+            new Verdict(victim.Spree, Inquest.HasPromises(victim.Folder), Judge(victim, ledgers[victim.Spree])));
+        foreach (var spree in verdicts.GroupBy(verdict => verdict.Spree))
+        {
+            var length = $"{spree.Key.Name} ({ledgers[spree.Key].Length.TotalSeconds:0} s)";
+            Console.WriteLine($"{length,-22}{Tell([.. spree])}");
+        }
+
+        Console.WriteLine($"{"in all",-22}{Tell(verdicts)}");
+        return verdicts.All(verdict => verdict.Lost is not null);
     }
+
+    private static string Tell(Verdict[] verdicts)
+    {
+        var (failures, longest) = (verdicts.Count(verdict => verdict.Lost is null), verdicts.Max(verdict => verdict.Lost));
+        var promises = verdicts.Count(verdict => verdict.HadPromises);
+        return $"{verdicts.Length} kills: {failures} failed; the others lost at most {longest?.TotalSeconds ?? 0:0.00} s of play"
+            + (promises > 0 ? $"; {promises} came while rewards were still to be shown" : "");
+    }
+
+    /// <param name="HadPromises">Whether the save held rewards that had been paid for and not yet shown.</param>
+    /// <param name="Lost">How much play was lost; nothing for a failure.</param>
+    private sealed record Verdict(Spree Spree, bool HadPromises, TimeSpan? Lost);
 
     /// <returns>How much play was lost; nothing for a failure, whose folder is kept to be looked at.</returns>
     private static TimeSpan? Judge(Victim victim, Ledger ledger)

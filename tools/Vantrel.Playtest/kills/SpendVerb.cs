@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Vantrel.Playtest;
 
-/// <summary>The other end of a <see cref="Victim"/>: prints its data folder, then the time of each press as it spends.</summary>
+/// <summary>
+/// The other end of a <see cref="Victim"/>: prints its data folder, then the time of each frame that changes the save.
+/// </summary>
 internal sealed class SpendVerb : IVerb
 {
     public const string Name = "spend";
@@ -12,24 +14,19 @@ internal sealed class SpendVerb : IVerb
 
     public string Usage => $"{Name} SPREE";
 
-    public string Summary => "buy things at a player's pace; this is the process that \"kills\" kills";
+    public string Summary => "buy and fight at a player's pace; this is the process that \"kills\" kills";
 
     public bool Run(Arguments arguments)
     {
         var name = arguments.Required(0, "SPREE");
         var spree = Array.Find(Spree.All, spree => spree.Name == name)
-            ?? throw new PlaytestException($"SPREE is one of {string.Join(", ", Spree.All.Select(spree => spree.Name))}");
+            ?? throw new PlaytestException($"SPREE is one of {string.Join(", ", Spree.All.Select(spree => $"'{spree.Name}'"))}");
         using var game = new GameDriver();
         spree.Approach(game);
         Console.WriteLine(game.Folder);
 
         KeepToRealTime(game);
-        for (var press = 0; press < spree.Presses.Length; press++)
-        {
-            Console.WriteLine(Stopwatch.GetTimestamp());
-            spree.Press(game, press);
-        }
-
+        spree.Play(game, changed: () => Console.WriteLine(Stopwatch.GetTimestamp()), rested: () => { });
         game.Wait(SecondsToLinger);
         return true;
     }

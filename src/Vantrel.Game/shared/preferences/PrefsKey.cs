@@ -18,6 +18,9 @@ public static class PrefsKey
     public const string PREF_FACTORY_COOLDOWN = "pref_factory_cooldown";
     public const string PREF_SUPPLY_CRATE = "pref_supply_crate";
     public const string PREF_DUMMY_ARRAY_SUPPLY_CRATE = "pref_dummy_array_supply_crate";
+
+    /// <summary>The rewards of crates and gifts that have been paid for and not yet shown.</summary>
+    public const string PROMISED_REWARDS = "pref_promised_rewards";
     public const string PREF_FIRST_AIR = "pref_first_air";
     public const string PREF_FREE_SURVIVAL_CRATE = "pref_free_survival_crate";
     public const string PREF_REWARD_SURVIVAL = "pref_reward_survival";

@@ -5,6 +5,9 @@ namespace Vantrel.Tests.Home.Rewards;
 
 public sealed class RewardPopupTests : RewardTest
 {
+    private static GameDriver BuyTenEliteCrates(GameDriver game) => game.Load(SavedProfile.Bare with { Crystals = 2000 }).Start()
+        .Press("btnShop").Press("ImgEliteCrateBG/Openx10Btn", thenWait: 2.5f);
+
     private static PopupTreasures ClosedPopup => HomeManager.Instance.Popup.GetPopup<PopupTreasures>(PopupKey.TREASURE);
 
     [Theory]
@@ -118,6 +121,38 @@ public sealed class RewardPopupTests : RewardTest
         game.Load(SavedProfile.Bare).SetList(PrefsKey.LIST_UNLOCK_SKILLS, [RewardKey.CRITICAL]).Start();
         var keys = Enumerable.Range(0, 50).SelectMany(_ => CrateRoll.Contents(CrateTable.Elite, 1)).Select(reward => reward.Key);
         Assert.Equal([RewardKey.HEALTH, RewardKey.CRITICAL], keys.Where(key => key >= RewardKey.HEALTH).Distinct().Order());
+    }
+
+    [Fact]
+    public void What_a_crate_had_yet_to_show_when_the_game_died_is_paid_at_the_next_launch()
+    {
+        BuyTenEliteCrates(game).TapThroughRewards().Quit();
+        var wholeRun = Belongings();
+
+        using var dying = BuyTenEliteCrates(new GameDriver());
+        var count = int.Parse(dying.Read("txtCount"));
+        Assert.Equal(count - 1, int.Parse(dying.Press("btnPress", thenWait: 1.5f).Read("txtCount")));
+        dying.Phone.Flush();
+        using var relaunched = new GameDriver().TakeFilesOf(dying.Folder);
+        dying.Quit();
+
+        relaunched.Start();
+        Assert.Equal(wholeRun, Belongings());
+        Assert.False(relaunched.Sees("PopupTreasures"));
+
+        // Paid once.
+        relaunched.Away();
+        Assert.Equal(wholeRun, Belongings());
+    }
+
+    [Theory]
+    [InlineData("{\"Rewards\":[{\"Item1\":99,\"Item2\":5}],\"Crate\":2,\"DrawsCards\":true,\"Crates\":[]}")]
+    [InlineData("{\"Rewards\":[{\"Item1\":0,\"Item2\":5}],\"Crate\":7,\"DrawsCards\":true,\"Crates\":[]}")]
+    [InlineData("[1, 2")]
+    public void A_promise_that_cannot_be_kept_is_set_aside_unpaid(string promise)
+    {
+        game.Load(SavedProfile.Bare).Set(PrefsKey.PROMISED_REWARDS, promise).Start();
+        Assert.Equal((0, ""), (Profile.Gold, game.Pref(PrefsKey.PROMISED_REWARDS)));
     }
 
     [Fact]
