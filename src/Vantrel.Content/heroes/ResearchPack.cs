@@ -7,14 +7,18 @@ public sealed class ResearchPack : IContentPack
 {
     private const float Sight = 6;
 
+    /// <summary>The lowest that a gun looks, so that whoever it first hits from the south is still above the hero cards.</summary>
+    private const float LowestSight = -5.9f;
+
     // Beyond the sight, since a gun does not give up on an enemy of whom it sees only the head.
-    private const float Range = Sight + 3;
+    private const float RangeBeyondSight = 3;
 
     public void Register(Catalogue catalogue)
     {
         Add(ResearchObject.Turret0, -2.95f, 0.6f, Turret);
         Add(ResearchObject.Turret1, 2.95f, 0.6f, Turret);
-        Add(ResearchObject.Canon, 0, -2.4f, figure => Standing(figure, new CanonUnit()));
+        // Close under the sandbags, so that it sees over them to whoever hits the far side.
+        Add(ResearchObject.Canon, 0, -2, figure => Standing(figure, new CanonUnit()));
         Add(ResearchObject.Gatling, -2.5f, -1.7f, figure => Turret(figure).With(new GatlingDrone()));
         Add(ResearchObject.Gatling1, 2.5f, -1.7f, figure => Turret(figure).With(new GatlingDrone()));
         Add(ResearchObject.Drone, -2.2f, 3.6f, figure => Flying(figure, new DroneUnit()));
@@ -34,12 +38,16 @@ public sealed class ResearchPack : IContentPack
 
     private static SceneObject Turret(SceneObject figure) => Standing(figure, new TurretUnit { posHit = Muzzle(figure) });
 
+    /// <summary>The guns at the wall's foot see less far than those beside it.</summary>
+    private static float SightFrom(float y) => Math.Min(Sight, y - LowestSight);
+
     private static SceneObject Standing(SceneObject figure, ResearchUnit unit)
     {
-        unit.attackRange = Range;
+        var sight = SightFrom(figure.Node.Offset.Y);
+        unit.attackRange = sight + RangeBeyondSight;
         return figure
             .Set<SortingGroup>(group => group.SortingOrder = SortingOrder(figure.Node.Offset.Y) + 1)
-            .With(unit, EnemyDetector.Within(Sight / figure.Node.LocalScale.Y));
+            .With(unit, EnemyDetector.Within(sight / figure.Node.LocalScale.Y));
     }
 
     private static SceneObject Flying(SceneObject figure, DroneUnit unit)

@@ -33,14 +33,14 @@ public sealed class CampaignScene : IContentPack
         AttackArea(),
         Area("PosMove", 0, 6, 6, 1),
 
-        // Enemies wait here for their turn, so these lie out of sight and out of every weapon's reach. None lies
-        // due east or west, where the screen ends before the weapons' reach does.
+        // Enemies wait here for their turn, so these lie past the top and the bottom of the screen, and out of every
+        // weapon's reach. None lies due east or west, where the screen ends before the weapons' reach does.
         Node("PosSpawn",
-            Area("North", 0, 9.6f, 8, 0.5f),
+            Area("North", 0, 10, 8, 0.5f),
             Area("South", 0, -10.6f, 8, 0.5f),
-            Area("NorthGate", 0, 9.6f, 3, 0.5f),
-            Area("NorthEast", 5.5f, 9.4f, 2, 0.5f),
-            Area("NorthWest", -5.5f, 9.4f, 2, 0.5f)),
+            Area("NorthGate", 0, 10, 3, 0.5f),
+            Area("NorthEast", 5.5f, 10, 2, 0.5f),
+            Area("NorthWest", -5.5f, 10, 2, 0.5f)),
         Node("PosAround",
             Area("UpperLeft", -3.9f, 2.3f, 1, 1.6f),
             Area("UpperRight", 3.9f, 2.3f, 1, 1.6f),

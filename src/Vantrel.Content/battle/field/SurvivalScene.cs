@@ -23,14 +23,15 @@ public sealed class SurvivalScene : IContentPack
         PatrolRound(),
         AttackArea(),
 
-        // One for each enemy of a wave, just out of sight since nobody waits here. A boss comes from the last.
+        // One for each enemy of a wave, hidden under the bars above and below, and out of the heroes' reach. None lies
+        // east or west, where the screen ends before the heroes' reach does. A boss comes from the last.
         Node("PosSpawn",
-            Area("West", -7.2f, 0, 0.6f, 6),
-            Area("East", 7.2f, 0, 0.6f, 6),
-            Area("NorthWest", -6.9f, 6, 0.6f, 3),
-            Area("NorthEast", 6.9f, 6, 0.6f, 3),
-            Area("SouthWest", -6.9f, -6, 0.6f, 3),
-            Area("SouthEast", 6.9f, -6, 0.6f, 3),
+            Area("NorthWest", -4, 9, 2, 0.6f),
+            Area("NorthEast", 4, 9, 2, 0.6f),
+            Area("SouthWest", -4, -9.6f, 2, 0.6f),
+            Area("SouthEast", 4, -9.6f, 2, 0.6f),
+            Area("South", 0, -9.6f, 2, 0.6f),
+            Area("NorthMiddle", 0, 9, 2, 0.6f),
             Area("North", 0, 9, 5, 0.6f)),
     ];
 

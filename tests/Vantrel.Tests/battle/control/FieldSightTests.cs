@@ -1,0 +1,110 @@
+using static Vantrel.Config;
+
+namespace Vantrel.Tests.Battle.Control;
+
+/// <summary>Enemies wait out of every weapon's reach, and the fighting happens where the player can see it.</summary>
+public sealed class FieldSightTests
+{
+    /// <summary>The drones roam the square from (−5, −5) to (5, 5), wherever they start.</summary>
+    private const float DroneWander = 5;
+
+    private const double Unhurt = 1e12;
+
+    public static TheoryData<string> Modes => ["Campaign", "Survival"];
+
+    private static BaseGameControl Battle => BaseGameControl.instance;
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void No_spawn_area_lies_within_reach_of_a_seat_a_gun_or_a_drone(string scene)
+    {
+        using var game = new GameDriver().Load(EveryGun).Start().Open(scene).Step();
+        var longest = WeaponFamily.All.SelectMany(family => family.Names.Select((_, id) => family.Table(id).range)).Max();
+        var guns = scene == "Campaign" ? ((GameController)Battle).unitResearch : [];
+        var standing = guns.Where(gun => gun is not DroneUnit).Select(gun => (gun.Owner.Name, gun.Node.Position.XY(), gun.attackRange));
+        var seats = Scenes.Require("PosSpawnSoldier").Node.Children.Select(seat => ($"the seat {seat.Owner.Name}", seat.Position.XY(), longest));
+        Assert.Equal(scene == "Campaign" ? 9 : 0, guns.Count);
+
+        foreach (var area in SpawnAreas())
+        {
+            foreach (var (name, place, reach) in seats.Concat(standing))
+            {
+                Assert.True(Gap(area, place, place) > reach, $"{area.Owner.Name} lies within the reach of {name}");
+            }
+
+            foreach (var drone in guns.OfType<DroneUnit>())
+            {
+                var gap = Gap(area, new Vector2(-DroneWander), new Vector2(DroneWander));
+                Assert.True(gap > drone.attackRange, $"{area.Owner.Name} lies within the reach of {drone.Owner.Name}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("Campaign", PoolObjectEnemyType.EnemySkeletonChef)]
+    [InlineData("Campaign", PoolObjectEnemyType.EnemyRocker)]
+    [InlineData("Survival", PoolObjectEnemyType.EnemySkeletonChef)]
+    [InlineData("Survival", PoolObjectEnemyType.EnemyRocker)]
+    public void Whoever_comes_from_a_spawn_area_is_first_hit_in_plain_sight(string scene, PoolObjectEnemyType kind)
+    {
+        using var game = new GameDriver().Load(EveryGun).Start().Open(scene);
+        game.WaitUntil(() => Battle.isStart && Battle.unitTeam2List.Count > 0, seconds: 30);
+
+        // The waves are called off, and one who never sets out keeps the battle going.
+        Battle.unitTeam2List.ForEach(sent => sent.Owner.SetActive(false));
+        Battle.unitTeam2List.Clear();
+        Send(kind, new Vector3(0, 40, 0)).isStun = true;
+        HealthLand.instance.baseHealth = HealthLand.instance.currentHealth = Unhurt;
+        if (Battle is GameController campaign)
+        {
+            campaign.currentWave = int.MaxValue;
+
+            // Where the drones fly is down to chance.
+            campaign.unitResearch.RemoveAll(gun => gun is DroneUnit);
+        }
+
+        var (top, bottom) = (game.Find("TopUI/Band").Node.Ui.CanvasRect.Max.Y, game.Find("BotUI").Node.Ui.CanvasRect.Min.Y);
+        foreach (var area in SpawnAreas())
+        {
+            var enemy = Send(kind, area.Node.Position);
+            game.WaitUntil(() => enemy.currentHealth < enemy.baseHealth, seconds: 60, $"a hit on one from {area.Owner.Name}");
+
+            var seen = game.OnCanvas(enemy.CentrePos.XY());
+            Assert.True(seen.X is > 0 and < Canvas.Width && seen.Y > top && seen.Y < bottom,
+                $"one from {area.Owner.Name} was first hit at {enemy.Node.Position}, out of sight at {seen}");
+            enemy.TakeDamageRange(enemy.currentHealth, false);
+            game.WaitUntil(() => !Battle.unitTeam2List.Contains(enemy));
+        }
+    }
+
+    private static SavedProfile EveryGun => SavedProfile.Late with { Research = [.. Enumerable.Repeat(10, ResearchRows)] };
+
+    private static int ResearchRows => Enum.GetValues<ResearchObject>().Length;
+
+    private static BoxArea[] SpawnAreas() => [.. Scenes.Require("PosSpawn").GetComponentsInChildren<BoxArea>()];
+
+    /// <summary>The distance between an area and a box of places.</summary>
+    private static float Gap(BoxArea area, Vector2 min, Vector2 max)
+    {
+        var half = area.Size / 2;
+        var middle = area.Node.Position.XY();
+        var apart = Vector2.Max(Vector2.Zero, Vector2.Max(middle - half - max, min - middle - half));
+        return apart.Length();
+    }
+
+    /// <summary>As a wave sends one, but straight to the wall.</summary>
+    private static DynamicUnit Send(PoolObjectEnemyType kind, Vector3 from)
+    {
+        var enemy = PoolManager.Instance.GetEnemyObject(kind).Require<DynamicUnit>();
+        enemy.Node.Position = from;
+        enemy.SetUnit(Unhurt, 0);
+        if (Battle is GameController)
+        {
+            enemy.posAttack = Battle.posAttack.Node.Position;
+            enemy.SetDynamicUnit(Battle.timePlayCurrent, []);
+        }
+
+        Battle.unitTeam2List.Add(enemy);
+        return enemy;
+    }
+}
