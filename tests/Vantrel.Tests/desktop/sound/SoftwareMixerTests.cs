@@ -14,12 +14,13 @@ public class SoftwareMixerTests
     [Theory]
     [InlineData(Theme)]
     [InlineData(Lightning)]
-    public void A_loop_comes_round_without_losing_a_frame(string path)
+    public void A_loop_rises_without_a_click_and_comes_round_without_losing_a_frame(string path)
     {
         var clip = BakedClips.Decode(path);
         Play(0, path, volume: 0.5f, loop: true);
 
-        Mix(clip.Length - Frame);
+        Assert.InRange(Mix(Frame)[0].Length(), 0, 0.01f);
+        Mix(clip.Length - 2 * Frame);
 
         Assert.Equal(clip[^Frame..].Concat(clip[..Frame]).Select(frame => frame / 2), Mix(2 * Frame));
     }
