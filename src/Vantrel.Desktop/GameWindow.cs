@@ -18,6 +18,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private WindowEvents events = null!;
     private string? sceneShown;
 
+    /// <summary>The first picture of a scene sends all its drawings to the GPU, which stalls like the load itself.</summary>
+    private bool isFirstPictureAhead = true;
+
     private GameWindow()
     {
         var screenHeight = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height;
@@ -48,7 +51,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     public void Play(VantrelGame started, Speaker? sound)
     {
         (game, speaker) = (started, sound);
-        Scenes.Unloaded += _ => renderer.ForgetScene();
+        Scenes.Unloaded += _ =>
+        {
+            renderer.ForgetScene();
+            isFirstPictureAhead = true;
+        };
         using (events = new WindowEvents(game.Runtime.Screen, () => Letterbox))
         {
             Run();
@@ -70,7 +77,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
 
         game.Runtime.Step();
-        speaker?.Feed(stallAhead: Scenes.IsAboutToLoad);
+        speaker?.Feed(stallAhead: Scenes.IsAboutToLoad || isFirstPictureAhead);
         if (events.IsMinimised)
         {
             SuppressDraw();
@@ -86,6 +93,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        isFirstPictureAhead = false;
         if (Scenes.Current is { } scene && scene != sceneShown)
         {
             sceneShown = scene;

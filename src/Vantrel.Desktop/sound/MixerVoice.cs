@@ -28,7 +28,8 @@ internal sealed class MixerVoice
     {
         (Id, Clip, Loops, Volume, HasSounded, IsOver) = (id, clip, loop, volume, false, false);
         (frames, stream, filled, cursor) = (source, reader, reader is null ? source.Length : 0, 0);
-        (ahead, between, gain, pitch) = (Vector2.Zero, 2, volume, speed);
+        // A one-shot starts on its first sample, which may be a gun's crack; a loop, cut anywhere, rises to its volume.
+        (ahead, between, gain, pitch) = (Vector2.Zero, 2, loop ? 0 : volume, speed);
     }
 
     public void Stop() => (Id, Volume) = (null, 0);

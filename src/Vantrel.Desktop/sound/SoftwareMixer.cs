@@ -12,18 +12,34 @@ public sealed class SoftwareMixer(string bakedFolder) : ISoundOutput
     private const float LongestKeptSeconds = 10;
     private const int StreamWindow = 1024;
 
+    /// <summary>Pausing and going on are spread over some 10 ms, so that the cut does not click.</summary>
+    private const float PauseStep = 100f / ClipReader.Rate;
+
+    /// <summary>
+    /// Speeds for a copy that starts while another of the same clip still sounds, taken in turn: a gun fired ten times
+    /// a second would otherwise be one sample over and over, which grates. A copy heard alone plays as recorded.
+    /// </summary>
+    private static readonly float[] RepeatSpeeds = [0.955f, 1.04f, 0.975f, 1.065f, 0.94f, 1.02f, 0.99f];
+
     private readonly Dictionary<SoundClip, Vector2[]> decoded = [];
     private readonly List<MixerVoice> playing = [];
     private readonly Stack<MixerVoice> spare = [];
+    private readonly Dictionary<SoundClip, int> repeats = [];
     private readonly Limiter limiter = new();
     private bool isPaused;
+    private float pauseLevel = 1;
 
     public void Play(int voice, SoundClip clip, float volume, float pitch, bool loop)
     {
         Stop(voice);
-        if (!loop && !MakeRoomFor(clip, volume))
+        if (!loop)
         {
-            return;
+            if (MakeRoomFor(clip, volume) is not { } sounding)
+            {
+                return;
+            }
+
+            pitch *= sounding > 0 ? NextRepeatSpeed(clip) : 1;
         }
 
         var stream = clip.Seconds > LongestKeptSeconds ? new ClipReader(bakedFolder, clip) : null;
@@ -42,9 +58,12 @@ public sealed class SoftwareMixer(string bakedFolder) : ISoundOutput
     public void Mix(Span<Vector2> output)
     {
         output.Clear();
-        for (var i = playing.Count - 1; i >= 0 && !isPaused; i--)
+
+        // While paused, the voices move on only as far as it takes to fade them out.
+        var heard = isPaused ? output[..Math.Min(output.Length, (int)MathF.Ceiling(pauseLevel / PauseStep))] : output;
+        for (var i = playing.Count - 1; i >= 0 && !heard.IsEmpty; i--)
         {
-            playing[i].AddTo(output);
+            playing[i].AddTo(heard);
             if (playing[i].IsOver)
             {
                 spare.Push(playing[i]);
@@ -52,10 +71,29 @@ public sealed class SoftwareMixer(string bakedFolder) : ISoundOutput
             }
         }
 
+        FadeForPause(heard);
         limiter.Apply(output);
     }
 
-    private bool MakeRoomFor(SoundClip clip, float volume)
+    private void FadeForPause(Span<Vector2> frames)
+    {
+        var target = isPaused ? 0 : 1;
+        for (var i = 0; i < frames.Length && pauseLevel != target; i++)
+        {
+            pauseLevel = Math.Clamp(pauseLevel + (isPaused ? -PauseStep : PauseStep), 0, 1);
+            frames[i] *= pauseLevel;
+        }
+    }
+
+    private float NextRepeatSpeed(SoundClip clip)
+    {
+        var turn = repeats.GetValueOrDefault(clip);
+        repeats[clip] = (turn + 1) % RepeatSpeeds.Length;
+        return RepeatSpeeds[turn];
+    }
+
+    /// <summary>Null when the clip is to be left out; otherwise how many copies of it still sound.</summary>
+    private int? MakeRoomFor(SoundClip clip, float volume)
     {
         var copies = 0;
         for (var i = playing.Count - 1; i >= 0; i--)
@@ -69,7 +107,7 @@ public sealed class SoftwareMixer(string bakedFolder) : ISoundOutput
             if (!copy.HasSounded && copy.Volume >= volume)
             {
                 // Nine guns firing on the same sample would sound like one gun nine times as strong.
-                return false;
+                return null;
             }
 
             if (++copies >= MostCopies)
@@ -78,7 +116,7 @@ public sealed class SoftwareMixer(string bakedFolder) : ISoundOutput
             }
         }
 
-        return true;
+        return copies;
     }
 
     private MixerVoice? Find(int id)

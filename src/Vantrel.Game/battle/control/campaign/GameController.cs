@@ -131,7 +131,7 @@ public sealed class GameController : BaseGameControl
         while (true)
         {
             yield return Wait.Seconds(KxUtil.Random(10, 20));
-            AudioUtilities.PlaySound("Sounds/Zombie male 1", GrowlVolume);
+            AudioUtilities.PlaySound(AudioKey.ZOMBIE_WHOOP, GrowlVolume);
         }
     }
 
