@@ -82,6 +82,7 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData(null, "btnRadar", "blip")]
     [InlineData("btnAdventure", "ImgCampaignAdv", "Bird")]
     [InlineData("btnAdventure", "ImgSurvivalAdv", "Wings")]
+    [InlineData("btnResearch", "Panel (2)", "imgTurret")]
     public void The_base_and_the_places_keep_moving(string? tab, string holder, string part)
     {
         game.Set("LEVEL", 60).Start();
@@ -91,10 +92,10 @@ public sealed class HomeScreenTests : IDisposable
         }
 
         var node = game.Find(holder).Node.Tree(includeInactive: true).First(child => child.Owner.Name == part);
-        var poses = new HashSet<(Vector3, Vector3)>();
+        var poses = new HashSet<(Vector3, Vector3, float)>();
         for (var look = 0; look < 8; look++)
         {
-            poses.Add((node.Offset, node.LocalScale));
+            poses.Add((node.Offset, node.LocalScale, node.LocalAngle));
             game.Wait(0.25f);
         }
 
