@@ -36,13 +36,20 @@ public sealed class FactoryTests : IDisposable
         game.Start().Away(TimeSpan.FromMinutes(minutes)).Wait(1).Press("btnFactory");
         var load = game.Find<UiNode>("Belt/Load2");
         var gear = game.Find<UiNode>("Works/Gear");
-        var (place, angle) = (load.CanvasRect.Centre, gear.LocalAngle);
+        AssertWorking(isWorking);
 
-        game.Wait(0.3f);
+        // Emptied, it starts again.
+        game.Press("btnCollect", thenWait: 0.1f);
+        AssertWorking(true);
 
-        Assert.Equal(isWorking, load.CanvasRect.Centre.X > place.X + 1);
-        Assert.Equal(place.Y, load.CanvasRect.Centre.Y, 0.5f);
-        Assert.Equal(isWorking, MathF.Abs(gear.LocalAngle - angle) > 1);
+        void AssertWorking(bool expected)
+        {
+            var (place, angle) = (load.CanvasRect.Centre, gear.LocalAngle);
+            game.Wait(0.3f);
+            Assert.Equal(expected, load.CanvasRect.Centre.X > place.X + 1);
+            Assert.Equal(place.Y, load.CanvasRect.Centre.Y, 0.5f);
+            Assert.Equal(expected, MathF.Abs(gear.LocalAngle - angle) > 1);
+        }
     }
 
     [Fact]
