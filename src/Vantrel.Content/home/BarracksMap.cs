@@ -16,14 +16,23 @@ internal static class BarracksMap
     private static readonly Clip Blink = new Clip("Blink", 1.5f).Scale("", 0.9f, 1.35f, 0.9f).Looping();
     private static readonly Clip Sweep = new Clip("Sweep", 5).Turn("", -15, 15, -15).Looping();
 
+    /// <summary>A blip runs along the trace on the radar's screen, over its peaks, from its left end.</summary>
+    private static readonly Clip Signal = new Clip("Signal", 1.8f)
+        .Travel("", (0, 0, 0), (0.15f, 30, 0), (0.2f, 40, 11), (0.3f, 54, -9), (0.38f, 66, 7), (0.43f, 74, 0), (0.7f, 120, 0), (1, 120, 0))
+        .Fade("", (0, 0), (0.05f, 1), (0.65f, 1), (0.72f, 0), (1, 0)).Looping();
+
+    /// <summary>Across from, and how long each bubble takes to rise from, the neck of the lab's flask.</summary>
+    private static readonly (float X, float Seconds)[] Bubbles = [(-4, 1.5f), (5, 1.9f), (0, 1.2f)];
+
     public static SceneObject Build()
     {
         var map = Widget("Content",
             Picture("Ground", "ground/barracks/ground"),
             Building("btnHeroes", "tent", Part("flag", 42, 286).Playing(Flutter), Sign("HEROES")).At(-265, 345),
-            Building("btnResearch", "lab", Part("antennaLight", 114, 286).Playing(Blink), Sign("RESEARCH")).At(270, 325),
+            Building("btnResearch", "lab", Boiling(), Part("antennaLight", 114, 286).Playing(Blink), Sign("RESEARCH"))
+                .At(270, 325),
             Building("btnFactory", "factory", Smoke().At(114, 300), Sign("FACTORY"), FactoryClock()).At(-295, -115),
-            Building("btnRadar", "radar", Part("dish", -40, 180).Playing(Sweep))
+            Building("btnRadar", "radar", Part("blip", -108, 48).Playing(Signal), Part("dish", -40, 180).Playing(Sweep))
                 .Set<ButtonWidget>(radar => radar.Sinks = false).At(295, -120),
             Widget("Sentry", new HeroOnWatch()).Size(0).Scaled(0.56f).At(4, -210),
             Widget("Approach", Aircraft.HelicopterWidget().At(-1900, 800)).Size(0).Scaled(0.5f).At(116, 268));
@@ -56,6 +65,12 @@ internal static class BarracksMap
         Surface("lblCooldownFactory", "ui/frames/pill",
             Icon("icons/signs/clock", 54).Left(20),
             Label("Text", "00:00", 30).Tinted(Palette.Gold).Fill(48, 0, 14, 0)).Size(200, 50).At(0, -112);
+
+    private static SceneObject Boiling() =>
+        Widget("Bubbles").Size(0).With(Bubbles.Select(bubble => Part("bubble", bubble.X, 200).Playing(Rising(bubble.Seconds))));
+
+    private static Clip Rising(float seconds) => new Clip("Rising", seconds)
+        .MoveY("", 0, 30).MoveX("", 0, 4, -3).Scale("", 0.5f, 1.1f).Fade("", (0, 0), (0.2f, 1), (0.75f, 1), (1, 0)).Looping();
 
     private static SceneObject Smoke() =>
         Widget("Smoke").Size(0)

@@ -3,12 +3,22 @@ namespace Vantrel.Content;
 /// <summary>The factory's popup: the works, their rates, and what is waiting to be collected.</summary>
 internal static class FactoryPopup
 {
-    private static readonly Clip Turning = new Clip("Turning", 5).Spin("", -360).Looping();
+    private const float TurnSeconds = 5;
+    private const float BigGear = 84, SmallGear = 61;
+
+    private static readonly Clip Turning = new Clip("Turning", TurnSeconds).Spin("", -360).Looping();
+
+    /// <summary>The small gear meshes with the big one, so it turns the other way and faster.</summary>
+    private static readonly Clip Meshing = new Clip("Meshing", TurnSeconds * SmallGear / BigGear).Spin("", 360).Looping();
 
     public static SceneObject Build() =>
         Popup("PopupFactory", "FACTORY", 920, 1160, CloseButton("btnClose"),
             new PopupFactory { borderCoin = Sprite.Named("home/ranks/frame3"), borderPart = Sprite.Named("home/ranks/frame1") },
             Picture("Works", "home/banners/factory",
+                FactoryBelt.Build(),
+                Surface("Machines", "home/banners/factoryFront"),
+                Picture("Gear", "home/banners/cog").Size(BigGear).At(-262, -46).Playing(Turning),
+                Picture("GearSmall", "home/banners/cogSteel").Size(SmallGear).At(-326, -66).Playing(Meshing),
                 Picture("Cog", "home/banners/cog").TopRight(34, 40).Playing(Turning)).Top(250),
             Surface("icClock", "ui/frames/pill",
                 Icon("icons/signs/clock", 84).Left(30),

@@ -6,6 +6,7 @@ namespace Vantrel.Content;
 public sealed class TutorialOverlay : IContentPack
 {
     private const string Arrow = "icons/signs/arrowDown";
+    private const string ArrowFromBelow = "icons/signs/arrowBelow";
     private const float Lift = 76;
     private const float Bob = 36;
 
@@ -13,7 +14,12 @@ public sealed class TutorialOverlay : IContentPack
 
     public void Register(Catalogue catalogue) => catalogue.Add(TutorialController.OverlayPath, () =>
         Screen("CanvasTutorial", CanvasOrder.Tutorial, new FadeGroup(),
-            new TutorialBehaviour { arrowReach = Lift + Bob + Sprite.Named(Arrow).Size.Y / 2 },
+            new TutorialBehaviour
+            {
+                arrowReach = Lift + Bob + Sprite.Named(Arrow).Size.Y / 2,
+                arrowFromAbove = Sprite.Named(Arrow),
+                arrowFromBelow = Sprite.Named(ArrowFromBelow),
+            },
             Backdrop("Dim").Tinted(Palette.Dim.WithAlpha(0.68f)),
             Widget("icArrow", new Canvas { SortingOrder = CanvasOrder.TutorialArrow },
                 Picture("Pointer", Arrow).At(0, Lift).Playing(Nudge)).Size(0, 0)));

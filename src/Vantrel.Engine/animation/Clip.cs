@@ -27,6 +27,16 @@ public sealed record Clip(string Name, float Seconds)
 
     public Clip MoveY(string target, params Key[] keys) => With(target, motion => motion with { Y = Key.Through(keys) });
 
+    /// <summary>
+    /// Moves in straight lines from stop to stop, steadily along each, as a belt carries its load. Two stops at the
+    /// same moment make a jump.
+    /// </summary>
+    public Clip Travel(string target, params (float When, float X, float Y)[] stops) => With(target, motion => motion with
+    {
+        X = Straight([.. stops.Select(stop => new Vector2(stop.When, stop.X))]),
+        Y = Straight([.. stops.Select(stop => new Vector2(stop.When, stop.Y))]),
+    });
+
     /// <summary>Degrees, anticlockwise.</summary>
     public Clip Turn(string target, params Key[] keys) => With(target, motion => motion with { Angle = Key.Through(keys) });
 
@@ -69,6 +79,15 @@ public sealed record Clip(string Name, float Seconds)
         Events = Events.Add((when, animated => call(animated.GetComponentInParent<T>()
             ?? throw new InvalidOperationException($"The clip \"{Name}\" finds no {typeof(T).Name} at {animated}.")))),
     };
+
+    // A cubic whose tangents at both ends are the slope between them is that straight line.
+    private static Curve Straight(Vector2[] points)
+    {
+        return new Curve([.. points.Select((point, i) => new CurveKey(point.X, point.Y, Slope(i - 1), Slope(i)))]);
+
+        float Slope(int from) => from < 0 || from + 1 >= points.Length || points[from + 1].X <= points[from].X ? 0
+            : (points[from + 1].Y - points[from].Y) / (points[from + 1].X - points[from].X);
+    }
 
     private Clip With(string target, Func<Motion, Motion> change) =>
         Motions.FirstOrDefault(motion => motion.Target == target) is { } known

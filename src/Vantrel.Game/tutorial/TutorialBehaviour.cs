@@ -14,7 +14,11 @@ public sealed class TutorialBehaviour : Component
     /// <summary>How far above its tip the arrow reaches, its bob included, in canvas pixels.</summary>
     public float arrowReach;
 
+    /// <summary>The pointer's drawing when it points down from above, and when it is flipped to point up from below.</summary>
+    public required Sprite arrowFromAbove, arrowFromBelow;
+
     private SceneNode icArrow = null!;
+    private ImageWidget pointer = null!;
     private Func<ButtonWidget?> findButton = () => null;
     private Callback? dummyStep;
     private Callback? giveUp;
@@ -46,7 +50,11 @@ public sealed class TutorialBehaviour : Component
         }
     }
 
-    protected override void OnCreate() => icArrow = this.FindDeepChilds("icArrow");
+    protected override void OnCreate()
+    {
+        icArrow = this.FindDeepChilds("icArrow");
+        pointer = this.FindDeepChilds<ImageWidget>("icArrow", "Pointer");
+    }
 
     protected override void OnFrame()
     {
@@ -83,6 +91,9 @@ public sealed class TutorialBehaviour : Component
         var fitsAbove = Vector2.Transform((button + offset).XY(), Camera.View.WorldToCanvas).Y >= arrowReach;
         icArrow.Position = fitsAbove ? button + offset : button - offset;
         icArrow.LocalScale = fitsAbove ? Vector3.One : Flipped;
+
+        // Flipped, the arrow would take its light from below, so it shows a drawing shaded for that.
+        pointer.Sprite = fitsAbove ? arrowFromAbove : arrowFromBelow;
     }
 
     private static bool IsPressable(ButtonWidget? button) =>

@@ -28,6 +28,30 @@ public sealed class FactoryTests : IDisposable
         string Icon(int item) => game.Find<ImageWidget>($"iconReward[{item}]").Sprite?.Path ?? "";
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(13 * 60, false)]
+    public void The_belt_carries_coins_and_nuts_while_it_works_and_stands_still_when_full(int minutes, bool isWorking)
+    {
+        game.Start().Away(TimeSpan.FromMinutes(minutes)).Wait(1).Press("btnFactory");
+        var load = game.Find<UiNode>("Belt/Load2");
+        var gear = game.Find<UiNode>("Works/Gear");
+        AssertWorking(isWorking);
+
+        // Emptied, it starts again.
+        game.Press("btnCollect", thenWait: 0.1f);
+        AssertWorking(true);
+
+        void AssertWorking(bool expected)
+        {
+            var (place, angle) = (load.CanvasRect.Centre, gear.LocalAngle);
+            game.Wait(0.3f);
+            Assert.Equal(expected, load.CanvasRect.Centre.X > place.X + 1);
+            Assert.Equal(place.Y, load.CanvasRect.Centre.Y, 0.5f);
+            Assert.Equal(expected, MathF.Abs(gear.LocalAngle - angle) > 1);
+        }
+    }
+
     [Fact]
     public void A_clock_set_back_stands_at_zero_until_it_has_caught_up()
     {

@@ -77,6 +77,31 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(hasSurvival, game.Sees("sldProgressSurvival"));
     }
 
+    [Theory]
+    [InlineData(null, "btnResearch", "bubble")]
+    [InlineData(null, "btnRadar", "blip")]
+    [InlineData("btnAdventure", "ImgCampaignAdv", "Bird")]
+    [InlineData("btnAdventure", "ImgSurvivalAdv", "Wings")]
+    [InlineData("btnResearch", "Panel (2)", "imgTurret")]
+    public void The_base_and_the_places_keep_moving(string? tab, string holder, string part)
+    {
+        game.Set("LEVEL", 60).Start();
+        if (tab is not null)
+        {
+            game.Press(tab);
+        }
+
+        var node = game.Find(holder).Node.Tree(includeInactive: true).First(child => child.Owner.Name == part);
+        var poses = new HashSet<(Vector3, Vector3, float)>();
+        for (var look = 0; look < 8; look++)
+        {
+            poses.Add((node.Offset, node.LocalScale, node.LocalAngle));
+            game.Wait(0.25f);
+        }
+
+        Assert.True(poses.Count > 4, $"{part} stands still");
+    }
+
     [Fact]
     public void The_camera_keeps_to_its_bounds_and_the_buttons_work_after_a_pinch()
     {

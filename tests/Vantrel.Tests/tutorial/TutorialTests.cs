@@ -153,6 +153,10 @@ public sealed class TutorialTests : IDisposable
             var target = button.Ui.CanvasRect;
             Assert.True(arrow.Min.Y >= 0 && arrow.Max.Y <= Canvas.Height, $"the arrow at {button.Name} leaves the screen");
             Assert.InRange(arrow.Centre.X, target.Min.X, target.Max.X);
+
+            // Flipped to point up from below, it keeps its light on top.
+            var drawing = lesson.FindDeepChilds<ImageWidget>("Pointer").Sprite?.Path;
+            Assert.Equal(arrow.Centre.Y < target.Centre.Y ? "icons/signs/arrowDown" : "icons/signs/arrowBelow", drawing);
             game.Tap(target.Centre);
             links++;
         }

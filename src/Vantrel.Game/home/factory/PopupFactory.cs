@@ -20,6 +20,9 @@ public sealed class PopupFactory : BasePopup
     private int offeredMinutes;
 
     private TextWidget txtCooldown = null!;
+
+    /// <summary>The belt and the gears, which stand still while the factory is full.</summary>
+    private ClipPlayer[] machines = [];
     private ButtonWidget btnCollect = null!;
     private RewardedItem gold = null!;
     private RewardedItem parts = null!;
@@ -34,6 +37,7 @@ public sealed class PopupFactory : BasePopup
     public void InitDateTime()
     {
         txtCooldown = Node.FindDeepChilds<TextWidget>("icClock", "txtCooldown");
+        machines = [.. Node.FindDeepChilds("Works").Owner.GetComponentsInChildren<ClipPlayer>(includeInactive: true)];
         if (TimerHelper.GetTime(PrefsKey.PREF_FACTORY_COOLDOWN) is { } stored)
         {
             beginTime = stored;
@@ -95,6 +99,7 @@ public sealed class PopupFactory : BasePopup
 
     private IEnumerator<Wait> Cooldown(int start, TextWidget label)
     {
+        Work(start < MAX_TIME);
         for (countedSeconds = start; countedSeconds < MAX_TIME; countedSeconds++)
         {
             // The count is negative while a clock that was set back catches up with the start.
@@ -103,6 +108,15 @@ public sealed class PopupFactory : BasePopup
         }
 
         txtCooldown.Text = label.Text = "Limited";
+        Work(false);
+    }
+
+    private void Work(bool isWorking)
+    {
+        foreach (var machine in machines)
+        {
+            machine.Enabled = isWorking;
+        }
     }
 
     private void Init()
