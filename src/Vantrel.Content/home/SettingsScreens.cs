@@ -40,8 +40,4 @@ public sealed class SettingsScreens : IContentPack
             Icon($"icons/signs/{icon}", 76).Left(70),
             Label("Caption", caption, LargeText).AlignedLeft().Wide(350).Left(305),
             control.Size(200, 100).Right(124)).Size(730, 140);
-
-    // The older screen does nothing with these, so they take no touch and wear the colour of what is not available.
-    private static SceneObject Unwired(string name, string text, float size = LargeText) =>
-        Surface(name, Face(Tone.Off).Path, Label("Text", text, size).Fill(20, 0, 20, 2 * Lift));
 }

@@ -36,6 +36,13 @@ public static class Buttons
     /// <summary>The red cross on the top right corner of a popup.</summary>
     public static SceneObject CloseButton(string name) => IconButton(name, Tone.Danger, "icons/signs/close", 96).TopRight(26, 26);
 
+    /// <summary>
+    /// The look of a button that does nothing on this screen: it takes no touch, and wears the colour of what is not
+    /// available.
+    /// </summary>
+    public static SceneObject Unwired(string name, string text, float size = LargeText) =>
+        Surface(name, Face(Tone.Off).Path, Label("Text", text, size).Fill(20, 0, 20, 2 * Lift));
+
     /// <summary>Makes any widget a button: a card, a building, a row.</summary>
     public static SceneObject Clickable(this SceneObject widget) => widget.With(new ButtonWidget());
 

@@ -32,13 +32,14 @@ public sealed class HomeManager : Component
     private BasePanel[] panelMains = [];
     private HomeHeader header = null!;
     private ButtonWidget btnBtag = null!;
+    private int idTab = BarracksTab;
 
     // Before the navigators and the tabs, which reach for it as they are created.
     public HomeManager() => StartOrder = -100;
 
     public static HomeManager Instance => Current.Value;
 
-    public int IdTab { get; private set; } = BarracksTab;
+    public int IdTab => idTab;
 
     public PopupController Popup { get; private set; } = null!;
 
@@ -85,13 +86,13 @@ public sealed class HomeManager : Component
 
     public void TabBarOnClicked(int index)
     {
-        if (index == IdTab)
+        if (index == idTab)
         {
             return;
         }
 
-        var (leaving, coming, side) = (panelMains[IdTab], panelMains[index], Math.Sign(index - IdTab));
-        tabBars[IdTab].Require<Animator>().SetTrigger("isClose");
+        var (leaving, coming, side) = (panelMains[idTab], panelMains[index], Math.Sign(index - idTab));
+        tabBars[idTab].Require<Animator>().SetTrigger("isClose");
         tabBars[index].Require<Animator>().SetTrigger("isOpen");
         coming.FadingIn(side);
         leaving.FadingOut(-side);
@@ -101,7 +102,7 @@ public sealed class HomeManager : Component
         }
 
         // Last, since the slides ask which tab is being left.
-        IdTab = index;
+        idTab = index;
     }
 
     protected override void OnCreate()

@@ -8,6 +8,9 @@ internal static class TutorialChains
 {
     private const float TabSlideSeconds = 0.2f;
 
+    /// <summary>Comes before each lesson of the heroes' panel.</summary>
+    public static Link Heroes => Building(() => Home.PanelBarrack.BtnHeroes);
+
     public static Link[] FirstPlay =>
     [
         new(() => Home.BtnQuickPlay),
@@ -16,14 +19,12 @@ internal static class TutorialChains
 
     public static Link[] Upgrade =>
     [
-        Building(() => Home.PanelBarrack.BtnHeroes),
-        new(() => Heroes.BtnUpgrade) { OnPressed = Reach(TutorialStepKey.UPGRADE_HERO) },
+        new(() => HeroPanel.BtnUpgrade) { OnPressed = Reach(TutorialStepKey.UPGRADE_HERO) },
     ];
 
     public static Link[] Weapon =>
     [
-        Building(() => Home.PanelBarrack.BtnHeroes),
-        new(() => Heroes.BtnWeapon),
+        new(() => HeroPanel.BtnWeapon),
         new(() => Weapons.GetFocusedWeapon(), Arrow: 0.8f)
         {
             OnStart = Reach(TutorialStepKey.REWARD_WEAPON_LEVEL_5),
@@ -35,13 +36,12 @@ internal static class TutorialChains
 
     public static Link[] NewHero =>
     [
-        Building(() => Home.PanelBarrack.BtnHeroes),
-        new(() => Heroes.GetHeroRiddle(), Arrow: 1)
+        new(() => HeroPanel.GetHeroRiddle(), Arrow: 1)
         {
             OnStart = Reach(TutorialStepKey.REWARD_HERO_LEVEL_15),
             Delay = InvokeDelay,
         },
-        new(() => Heroes.BtnBack, Fades: false),
+        new(() => HeroPanel.BtnBack, Fades: false),
         new(() => Home.BtnQuickPlay),
         new(() => QuickPlay.BtnChange, Fades: false),
         new(() => QuickPlay.BtnSelectRiddle, Fades: false),
@@ -76,15 +76,14 @@ internal static class TutorialChains
 
     private static PopupQuickPlay QuickPlay => Home.Popup.GetPopup<PopupQuickPlay>(PopupKey.QUICK_PLAY)!;
 
-    private static SidePanelHeroes Heroes => Panel<SidePanelHeroes>(SidePanelKey.HEROES);
+    private static SidePanelHeroes HeroPanel => Panel<SidePanelHeroes>(SidePanelKey.HEROES);
 
     private static SidePanelWeapons Weapons => Panel<SidePanelWeapons>(SidePanelKey.WEAPONS);
 
     public static Link[] Evolution(int idHero) =>
     [
-        Building(() => Home.PanelBarrack.BtnHeroes),
-        new(() => Heroes.GetUIHero(idHero).Button) { Delay = InvokeDelay },
-        new(() => Heroes.BtnEvolution, Fades: false) { OnPressed = () => Instance.IsEvolved = true },
+        new(() => HeroPanel.GetUIHero(idHero).Button) { Delay = InvokeDelay },
+        new(() => HeroPanel.BtnEvolution, Fades: false) { OnPressed = () => Instance.IsEvolved = true },
     ];
 
     private static T Panel<T>(SidePanelKey key) where T : BaseSidePanel => Home.SidePanel.GetSidePanel<T>(key)!;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Vantrel.MenuScripts.MenuDefination;
 using static Vantrel.Tutorial.TutorialController.TutorialStepKey;
 
@@ -52,7 +53,7 @@ public sealed class TutorialController
     }
 
     /// <summary>This scene's overlay, made when it is first needed.</summary>
-    public TutorialBehaviour UIControl => uiControl.Exists() ? uiControl : InitializeController();
+    public TutorialBehaviour UIControl => IsExist() ? uiControl : InitializeController();
 
     private static GameManager Profile => GameManager.Instance;
 
@@ -64,8 +65,16 @@ public sealed class TutorialController
 
     public bool OnEvolution() => OnCheckEvolutionHero(out idHeroEvolve) && OnFocusEvolution();
 
-    public bool OnFocusEvolution() => !IsEvolved
-        && Give(TutorialChains.Evolution(idHeroEvolve), (idHeroEvolve, 0), (RewardKey.HERO_CARD, FirstHero.PieceRequire));
+    public bool OnFocusEvolution()
+    {
+        if (IsEvolved)
+        {
+            return false;
+        }
+
+        var chain = TutorialChains.Evolution(idHeroEvolve);
+        return Give(() => onFocusHeroes(chain), (idHeroEvolve, 0), (RewardKey.HERO_CARD, FirstHero.PieceRequire));
+    }
 
     public bool OnStep1_FistPlay() => TutorialStep == NONE && Lead(TutorialChains.FirstPlay);
 
@@ -82,7 +91,7 @@ public sealed class TutorialController
         }
 
         var price = HeroTable.Of(FirstHero.id).baseGold;
-        return GiveOnce(FIRST_PLAY, REWARD_GOLD_LEVEL_2, TutorialChains.Upgrade, (RewardKey.GOLD, price));
+        return GiveOnce(FIRST_PLAY, REWARD_GOLD_LEVEL_2, () => onFocusHeroes(TutorialChains.Upgrade), (RewardKey.GOLD, price));
     }
 
     public bool OnStep3_RewardWeapon()
@@ -97,17 +106,18 @@ public sealed class TutorialController
             return Skip(to: REWARD_WEAPON_LEVEL_5);
         }
 
-        if (Profile.DicWeapon[Config.HeroSkin.Jackal].Find(weapon => weapon.idWeapon == GiftWeapon) is { } owned)
+        Callback chain = () => onFocusHeroes(TutorialChains.Weapon);
+        if (IsHaveWeapon(out var owned))
         {
-            return Give(TutorialChains.Weapon, default, (RewardKey.GOLD, (int)owned.GoldUpgrade.ToDouble()));
+            return Give(chain, default, (RewardKey.GOLD, (int)owned.GoldUpgrade.ToDouble()));
         }
 
         var price = (int)Profile.DicWeaponTable[Config.HeroSkin.Jackal][GiftWeapon].basePartUpdate;
-        return Give(TutorialChains.Weapon, (0, GiftWeapon), (RewardKey.WEAPON_CARD, 1), (RewardKey.GOLD, price));
+        return Give(chain, (0, GiftWeapon), (RewardKey.WEAPON_CARD, 1), (RewardKey.GOLD, price));
     }
 
     public bool OnStep4_RewardHero() => IsDue(REWARD_WEAPON_LEVEL_5, HeroLevel)
-        && Give(TutorialChains.NewHero, ((int)Config.HeroSkin.Riddle, 0), (RewardKey.HERO_CARD, 1));
+        && Give(() => onFocusHeroes(TutorialChains.NewHero), ((int)Config.HeroSkin.Riddle, 0), (RewardKey.HERO_CARD, 1));
 
     public bool OnStep5_UnLockSurvival() => IsDue(REWARD_HERO_LEVEL_15, SurvivalLevel) && Lead(TutorialChains.Survival);
 
@@ -121,7 +131,7 @@ public sealed class TutorialController
         var gun = Profile.DataTurrets[0];
         return gun.Unlocked
             ? Skip(to: UNLOCK_FIRST_RESEARCH)
-            : GiveOnce(UNLOCK_SURVIVAL, REWARD_GEM_LEVEL_81, TutorialChains.Research, (RewardKey.E99, gun.priceUnlock));
+            : GiveOnce(UNLOCK_SURVIVAL, REWARD_GEM_LEVEL_81, onFocusButtonResearch, (RewardKey.E99, gun.priceUnlock));
     }
 
     /// <summary>On the win screen: points the way home if a lesson is waiting there.</summary>
@@ -154,14 +164,26 @@ public sealed class TutorialController
         action();
     }
 
-    private TutorialBehaviour InitializeController()
+    /// <summary>Whether this scene's overlay is there; the last one goes with its scene.</summary>
+    [MemberNotNullWhen(true, nameof(uiControl))]
+    private bool IsExist()
     {
+        if (uiControl.Exists())
+        {
+            return true;
+        }
+
+        // Nothing to warn of before the first overlay is made.
         if (uiControl is not null)
         {
-            // The last overlay went with its scene.
             Log.Warning("TutorialBehaviour not initialized!");
         }
 
+        return false;
+    }
+
+    private TutorialBehaviour InitializeController()
+    {
         var overlay = Resources.Require<SceneObject>(OverlayPath).Copy();
         overlay.SetActive(false);
         return uiControl = overlay.Require<TutorialBehaviour>();
@@ -179,6 +201,12 @@ public sealed class TutorialController
         return capped >= 0;
     }
 
+    /// <summary>Whether the first hero already owns a gift weapon, and if so the first of them.</summary>
+    private static bool IsHaveWeapon([NotNullWhen(true)] out Weapon? owned)
+    {
+        owned = Profile.DicWeapon[Config.HeroSkin.Jackal].Find(weapon => weapon.idWeapon == GiftWeapon);
+        return owned is not null;
+    }
 
     private bool IsDue(TutorialStepKey step, int levelWon) => TutorialStep == step && Profile.level > levelWon;
 
@@ -195,25 +223,36 @@ public sealed class TutorialController
         return true;
     }
 
+    /// <summary>Leads to the Barracks' heroes button, with the map held still, and on through the rest.</summary>
+    private void onFocusHeroes(Link[] next) => Lead([TutorialChains.Heroes, .. next]);
+
+    private void onFocusButtonResearch() => Lead(TutorialChains.Research);
+
     /// <summary>For a lesson whose gift has a step of its own: after an interruption only the chain is repeated.</summary>
-    private bool GiveOnce(TutorialStepKey due, TutorialStepKey given, Link[] chain, (RewardKey, int) gift)
+    private bool GiveOnce(TutorialStepKey due, TutorialStepKey given, Callback chain, (RewardKey, int) gift)
     {
-        if (TutorialStep != due)
+        if (TutorialStep == due)
         {
-            return TutorialStep == given && Lead(chain);
+            TutorialStep = given;
+            return Give(chain, default, gift);
         }
 
-        TutorialStep = given;
-        return Give(chain, default, gift);
+        if (TutorialStep != given)
+        {
+            return false;
+        }
+
+        chain();
+        return true;
     }
 
     /// <summary>Reveals the gifts, and starts the chain when their popup closes.</summary>
-    private bool Give(Link[] chain, (int Hero, int Weapon) card, params (RewardKey, int)[] gifts)
+    private bool Give(Callback chain, (int Hero, int Weapon) card, params (RewardKey, int)[] gifts)
     {
         HomeManager.Instance.Popup.onOpen<PopupTreasures>(PopupKey.TREASURE)!
             .PreloadSingleItem(gifts)
             .PresetCardInfo(card.Hero, idRank: 0, card.Weapon)
-            .SetCallback(() => Lead(chain))
+            .SetCallback(chain)
             .onOpenSingleItem();
         return true;
     }

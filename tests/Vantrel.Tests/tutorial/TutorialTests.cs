@@ -128,6 +128,19 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_lesson_after_a_battle_has_an_overlay_of_its_own_and_says_once_that_the_last_one_went()
+    {
+        static bool IsGone(LogEntry entry) => entry is { Level: LogLevel.Warning, Message: "TutorialBehaviour not initialized!" };
+
+        Start(REWARD_GOLD_LEVEL_2, level: 3).Wait(1);
+        Assert.DoesNotContain(game.Logged, IsGone);
+
+        game.Open("Campaign").Wait(2).Open("Menu").Wait(2);
+        Assert.Single(game.Logged, IsGone);
+        Assert.Equal("btnHeroes", game.Lesson?.dummyButton?.Name);
+    }
+
+    [Fact]
     public void The_win_screen_points_home_when_a_lesson_waits_there()
     {
         Start(FIRST_PLAY, level: 2).Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign");

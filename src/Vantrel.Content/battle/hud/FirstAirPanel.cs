@@ -17,7 +17,7 @@ public static class FirstAirPanel
                     Offer("ExtraSupply", "DOUBLE SUPPLY", Palette.Gold,
                         Line("Gift1", "icons/money/gold", 0, out var extraGold),
                         Line("Gift2", "icons/money/part", 1, out var extraParts),
-                        Line("Gift3", "icons/skills/health", 2, out _).As(out SceneNode skill),
+                        Line("Gift3", "icons/skills/health", 2, out var skill),
                         PriceButton("btnExtraClaim", Tone.Ad, "icons/signs/ad", "CLAIM", 46).Size(350, 120).Bottom(86)
                             .As(out ButtonWidget extraClaim)).Bottom(325, 217),
                     CloseButton("BtnBack").As(out ButtonWidget back))),
@@ -28,18 +28,19 @@ public static class FirstAirPanel
                 btnBack = back,
                 btnClaim = claim,
                 btnExtraClaim = extraClaim,
-                txtGold = gold,
-                txtPart = parts,
-                txtExtraGold = extraGold,
-                txtExtraPart = extraParts,
-                imgExtraSkill = skill.Find("ImgGift")!.Require<ImageWidget>(),
+                supplyGift1 = gold,
+                supplyGift2 = parts,
+                extraGift1 = extraGold,
+                extraGift2 = extraParts,
+                extraGift3 = skill,
             });
 
     private static SceneObject Offer(string name, string title, Color color, params IEnumerable<SceneItem> items) =>
         Well(name, Label("Heading", title, 40).Wide(370).Tinted(color).Top(52)).Size(410, 570).With(items);
 
-    private static SceneObject Line(string name, string icon, int row, out TextWidget amount) =>
+    private static SceneObject Line(string name, string icon, int row, out Gift gift) =>
         Patch(name, Palette.Slate,
-            Icon(icon, 68, "ImgGift").Left(56),
-            Label("txtGift", "1", 44).AlignedRight().Fill(104, 0, 24, 0).As(out amount)).Size(350, 88).Top(144 + 100 * row);
+            Icon(icon, 68, "ImgGift").Left(56).As(out ImageWidget image),
+            Label("txtGift", "1", 44).AlignedRight().Fill(104, 0, 24, 0).As(out TextWidget amount),
+            gift = new Gift { txtGift = amount, imgGift = image }).Size(350, 88).Top(144 + 100 * row);
 }

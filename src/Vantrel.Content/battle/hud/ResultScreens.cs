@@ -41,7 +41,7 @@ public static class ResultScreens
                         Card("Coin", "icons/money/gold", 3, out var gold).Arriving(0.55f),
                         Card("Crystal", "icons/money/crystal", 2, out var crystals).Arriving(0.73f),
                         Card("Sparepart", "icons/money/part", 1, out var parts).Arriving(0.91f),
-                        Card("Skill", "icons/skills/health", 4, out _).Hidden().Arriving(1.09f).As(out SceneObject skill))
+                        Card("Skill", "icons/skills/health", 4, out var skillAmount).Hidden().Arriving(1.09f).As(out SceneObject skill))
                         .Size(860, 230).At(0, -32),
                     PriceButton("btnWatch", Tone.Ad, "icons/signs/ad", "x3 GOLD", 50).Size(420, 128).At(0, -345)
                         .Playing(Tempt).As(out ButtonWidget tripleGold)).Size(860, 370).At(0, -32),
@@ -60,6 +60,7 @@ public static class ResultScreens
                     textPartCollect = parts,
                     rewardSkill = skill,
                     iconSkill = skill.Node.Find("icon")!.Require<ImageWidget>(),
+                    txtAmountSkill = skillAmount,
                     btnX2Gold = tripleGold,
                     barrackBtn = home,
                     nextStageBtn = next,

@@ -33,6 +33,11 @@ public abstract class BaseUIManager : Component
     protected SceneObject blurUI = null!;
     protected ButtonWidget btnX2Speed = null!, btnAutoTap = null!;
 
+    /// <summary>The time left of x2 speed and of auto tap, on their buttons.</summary>
+    protected TextWidget tmpX2SpeedCountdown = null!, tmpAutoTapCountdown = null!;
+
+    protected HeroTable tapUnitTable = null!;
+
     private RoutineHandle? x2SpeedCountdown;
 
     // The controller needs the HUD when it is created, and the wall sums the squad's health only after the HUD has set it.
@@ -115,7 +120,7 @@ public abstract class BaseUIManager : Component
     public void StartX2Speed()
     {
         Pace.IsDoubled = true;
-        x2SpeedCountdown = StartBoost(btnX2Speed, X2SpeedSeconds, () => Pace.IsDoubled = false);
+        x2SpeedCountdown = StartBoost(btnX2Speed, tmpX2SpeedCountdown, X2SpeedSeconds, () => Pace.IsDoubled = false);
     }
 
     public abstract void StartAutoTap();
@@ -171,7 +176,9 @@ public abstract class BaseUIManager : Component
         textHpPlayer = topUI.FindDeepChilds<TextWidget>("TextHpPlayer");
         textHpEnemy = topUI.FindDeepChilds<TextWidget>("TextHpEnemy");
         btnX2Speed = topUI.FindDeepChilds<ButtonWidget>("btnX2Speed");
+        tmpX2SpeedCountdown = btnX2Speed.Node.FindDeepChilds<TextWidget>("tmpCountdown");
         btnX2Speed.SetAction(X2SpeedOnClicked);
+        tapUnitTable = HeroTable.TapUnit;
         tapUnit = Scenes.Require("TapUnit").Require<UnitBase>();
     }
 
@@ -181,7 +188,7 @@ public abstract class BaseUIManager : Component
     protected void StartAutoTap(double seconds, Callback? onEnd = null)
     {
         ControlCamera.instance.OnAutoTap();
-        StartBoost(btnAutoTap, seconds, ControlCamera.instance.OffAutoTap + onEnd);
+        StartBoost(btnAutoTap, tmpAutoTapCountdown, seconds, ControlCamera.instance.OffAutoTap + onEnd);
     }
 
     /// <summary>Clears the way for a result screen: normal speed, and no popup, not even one opened in this very frame.</summary>
@@ -193,7 +200,7 @@ public abstract class BaseUIManager : Component
         }
 
         x2SpeedCountdown?.Stop();
-        btnX2Speed.Node.FindDeepChilds("tmpCountdown").onDeactive();
+        tmpX2SpeedCountdown.onDeactive();
         Pace.IsDoubled = false;
         blurUI.SetActive(true);
     }
@@ -206,9 +213,8 @@ public abstract class BaseUIManager : Component
     }
 
     /// <summary>Locks a boost's button, with a countdown on it, for as long as the boost runs.</summary>
-    private RoutineHandle StartBoost(ButtonWidget button, double seconds, Callback onEnd)
+    private RoutineHandle StartBoost(ButtonWidget button, TextWidget label, double seconds, Callback onEnd)
     {
-        var label = button.Node.FindDeepChilds<TextWidget>("tmpCountdown");
         label.onActive();
         button.Interactable = false;
         return StartRoutine(runCountDown(seconds, label, () =>

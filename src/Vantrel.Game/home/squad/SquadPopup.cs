@@ -13,11 +13,13 @@ public abstract class SquadPopup : BasePopup
     private SlotSoldierPreCampaign[] slots = [];
     private SceneNode chooseSoldierParent = null!;
 
-    public ButtonWidget BtnLetGo { get; private set; } = null!;
+    private ButtonWidget btnLetGo = null!, btnChange = null!, btnConfirm = null!;
 
-    public ButtonWidget BtnChange { get; private set; } = null!;
+    public ButtonWidget BtnLetGo => btnLetGo;
 
-    public ButtonWidget BtnConfirm { get; private set; } = null!;
+    public ButtonWidget BtnChange => btnChange;
+
+    public ButtonWidget BtnConfirm => btnConfirm;
 
     /// <summary>The picker's second entry, which is Riddle's once he is owned.</summary>
     public ButtonWidget BtnSelectRiddle => entries.Values.ElementAt(1).Require<ButtonWidget>();
@@ -51,17 +53,17 @@ public abstract class SquadPopup : BasePopup
         var (squad, info) = (Node.FindDeepChilds("SquadBG"), Node.FindDeepChilds("LEVEL_INFO"));
         slots = [.. squad.FindDeepChilds("SoldierArea").Owner.GetComponentsInChildren<SlotSoldierPreCampaign>()];
         chooseSoldierParent = squad.FindDeepChilds("ChooseSoldier", "ChooseSoldierParent");
-        BtnChange = squad.FindDeepChilds<ButtonWidget>("ChangeBtn");
-        BtnLetGo = info.FindDeepChilds<ButtonWidget>("ButtonArea", "LetGoBtn");
-        BtnConfirm = info.FindDeepChilds<ButtonWidget>("ButtonConfirmArea", "ConfirmBtn");
+        btnChange = squad.FindDeepChilds<ButtonWidget>("ChangeBtn");
+        btnLetGo = info.FindDeepChilds<ButtonWidget>("ButtonArea", "LetGoBtn");
+        btnConfirm = info.FindDeepChilds<ButtonWidget>("ButtonConfirmArea", "ConfirmBtn");
 
-        BtnChange.SetAction(BeginChange);
-        BtnConfirm.SetAction(ConfirmChange);
+        btnChange.SetAction(BeginChange);
+        btnConfirm.SetAction(ConfirmChange);
     }
 
     protected override void OnActivate()
     {
-        BtnChange.Interactable = true;
+        btnChange.Interactable = true;
         LoadPreCampaignSoldier();
     }
 
@@ -103,14 +105,14 @@ public abstract class SquadPopup : BasePopup
 
     private void BeginChange()
     {
-        BtnChange.Interactable = false;
+        btnChange.Interactable = false;
         Require<Animator>().SetTrigger("isOpenChange");
     }
 
     private void ConfirmChange()
     {
         Require<Animator>().SetTrigger("isCloseChange");
-        BtnChange.Interactable = true;
+        btnChange.Interactable = true;
         GameManager.Instance.SaveJsonDataHero(Heroes);
     }
 }

@@ -5,23 +5,23 @@ namespace Vantrel.MenuScripts;
 /// <summary>The left tab: how far the campaign and survival have come, and the ways to their panels.</summary>
 public sealed class PanelAdventure : BackdropPanel
 {
-    private ButtonWidget btnCampaign = null!;
+    private ButtonWidget btnCampaign = null!, btnSurvivalAdv = null!;
 
-    public ButtonWidget BtnSurvival { get; private set; } = null!;
+    public ButtonWidget BtnSurvival => btnSurvivalAdv;
 
     protected override void OnCreate()
     {
         btnCampaign = Node.FindDeepChilds<ButtonWidget>("BtnCampaignAdv");
-        BtnSurvival = Node.FindDeepChilds<ButtonWidget>("BtnSurvivalAdv");
+        btnSurvivalAdv = Node.FindDeepChilds<ButtonWidget>("BtnSurvivalAdv");
         btnCampaign.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.CAMPAIGN));
-        BtnSurvival.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.SURVIVAL));
+        btnSurvivalAdv.SetAction(() => m_HomeManger.SidePanel.onOpen(SidePanelKey.SURVIVAL));
     }
 
     protected override void OnFirstFrame()
     {
         var level = GameManager.Instance.Level;
         ShowCampaign(btnCampaign.Node, level);
-        ShowSurvival(BtnSurvival.Node, isUnlocked: level > Acts.LevelsInAct);
+        ShowSurvival(btnSurvivalAdv.Node, isUnlocked: level > Acts.LevelsInAct);
     }
 
     private void ShowCampaign(SceneNode card, int level)
@@ -44,7 +44,7 @@ public sealed class PanelAdventure : BackdropPanel
         bar.FindDeepChilds<TextWidget>("txtLevel").Text = $"{km}/{goal}";
         card.FindDeepChilds<TextWidget>("Right", "txtLevel").Text = $"{Prefs.GetInt(Config.FURTHEST, 0)} Km";
 
-        BtnSurvival.Interactable = isUnlocked;
+        btnSurvivalAdv.Interactable = isUnlocked;
         bar.SetActive(isUnlocked);
         card.FindDeepChilds("Right", "icBestProgress").SetActive(isUnlocked);
         card.FindDeepChilds("Right", "icLock").SetActive(!isUnlocked);

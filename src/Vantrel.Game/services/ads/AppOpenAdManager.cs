@@ -26,9 +26,9 @@ public class AppOpenAdManager
         var next = Device.Ads.CreateFullScreenAd(AdFormat.AppOpen, adUnitId, orientation);
         next.Loaded += (_, _) => ad = next;
         next.FailedToLoad += (_, reason) => Log.Info($"Failed to load the ad. (reason: {reason})");
-        next.Opened += (_, _) => isShowingAd = true;
-        next.FailedToShow += (_, _) => LoadNext();
-        next.Closed += (_, _) => LoadNext();
+        next.Opened += HandleAdDidPresentFullScreenContent;
+        next.FailedToShow += HandleAdFailedToPresentFullScreenContent;
+        next.Closed += HandleAdDidDismissFullScreenContent;
         next.Load();
     }
 
@@ -46,6 +46,12 @@ public class AppOpenAdManager
 
     /// <summary>Starts the pause anew.</summary>
     public void UpdateTime() => time = KxUtil.CurrentSeconds();
+
+    private void HandleAdDidPresentFullScreenContent(object? sender, EventArgs args) => isShowingAd = true;
+
+    private void HandleAdFailedToPresentFullScreenContent(object? sender, string reason) => LoadNext();
+
+    private void HandleAdDidDismissFullScreenContent(object? sender, EventArgs args) => LoadNext();
 
     private void LoadNext()
     {

@@ -1,7 +1,7 @@
 namespace Vantrel.App;
 
 /// <summary>Hides each banner as it loads: only the result screens show one.</summary>
-public class BannerHandler(MyApplication application) : IAdCallback
+public class BannerHandler(MyApplication baseApplication) : IAdCallback
 {
-    public void OnAdLoaded(object sender) => application.adMnger.HideBannerAd();
+    public void OnAdLoaded(object sender) => baseApplication.adMnger.HideBannerAd();
 }

@@ -6,10 +6,10 @@ public class BannerHelper(AdmobManager manager) : BaseAdmob(manager)
     private IBannerView? bannerView;
     private string adUnitId = "";
     private AdSize adSize;
-    private AdPosition adPosition;
+    private AdPosition mAdPosition;
 
     /// <summary>Repeats the last request.</summary>
-    public void RequestBanner(bool isHide) => RequestBanner(adUnitId, adSize, adPosition, isHide);
+    public void RequestBanner(bool isHide) => RequestBanner(adUnitId, adSize, mAdPosition, isHide);
 
     public void RequestBanner(string adUnitId, AdSize adSize, AdPosition pos, bool isHide)
     {
@@ -19,7 +19,7 @@ public class BannerHelper(AdmobManager manager) : BaseAdmob(manager)
         }
 
         bannerView?.Destroy();
-        (this.adUnitId, this.adSize, adPosition) = (adUnitId, adSize, pos);
+        (this.adUnitId, this.adSize, mAdPosition) = (adUnitId, adSize, pos);
         bannerView = Device.Ads.CreateBanner(adUnitId, adSize, pos);
         Subscribe(bannerView);
         bannerView.Load();

@@ -6,7 +6,7 @@ public abstract class BaseAdmob(AdmobManager manager)
     protected readonly AdmobManager adMnger = manager;
 
     private readonly Lock stateLock = new();
-    private AdState adState = AdState.AD_INIT;
+    private AdState _mAdState = AdState.AD_INIT;
     private IAdCallback? callback;
 
     public enum AdState
@@ -27,7 +27,7 @@ public abstract class BaseAdmob(AdmobManager manager)
     {
         lock (stateLock)
         {
-            adState = newState;
+            _mAdState = newState;
         }
     }
 
@@ -35,7 +35,7 @@ public abstract class BaseAdmob(AdmobManager manager)
     {
         lock (stateLock)
         {
-            return adState;
+            return _mAdState;
         }
     }
 
@@ -79,8 +79,8 @@ public abstract class BaseAdmob(AdmobManager manager)
     {
         lock (stateLock)
         {
-            var wasRequesting = adState == AdState.AD_REQUESTING;
-            adState = AdState.AD_REQUESTING;
+            var wasRequesting = _mAdState == AdState.AD_REQUESTING;
+            _mAdState = AdState.AD_REQUESTING;
             return !wasRequesting;
         }
     }

@@ -96,6 +96,11 @@ public sealed class CampaignHudTests : IDisposable
         game.Press("BtnReplay", 2).Press("SettingButton");
         Assert.Equal(("0", "OFF", "ON"), (game.Pref("pref_music"), game.Read("MusicBG/Btn"), game.Read("SoundBG/Btn")));
 
+        // The performance row is only shown: nothing in it can be pressed.
+        var performance = game.Find("PerfomanceBG").Node;
+        Assert.Equal("HIGH", game.Read("PerfomanceBG/Btn"));
+        Assert.DoesNotContain(game.PressableButtons(), button => button.Node.IsWithin(performance));
+
         game.Press("BtnHome").WaitForScene(GameDriver.HomeScene);
         Assert.Equal(1, Time.Scale);
     }

@@ -13,8 +13,8 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
     public required TextWidget tmpFirstAirCountdown;
 
     public required ButtonWidget btnBack, btnClaim, btnExtraClaim;
-    public required TextWidget txtGold, txtPart, txtExtraGold, txtExtraPart;
-    public required ImageWidget imgExtraSkill;
+    /// <summary>The plain gift's gold and parts; the doubled gift's gold, parts and skill.</summary>
+    public required Gift supplyGift1, supplyGift2, extraGift1, extraGift2, extraGift3;
 
     private BigValue gold;
     private int part;
@@ -52,7 +52,7 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
     public void ReloadRewards()
     {
         skillKey = SkillStock.DrawReward();
-        imgExtraSkill.Sprite = Hud.SkillIcon(skillKey);
+        extraGift3.imgGift.Sprite = Hud.SkillIcon(skillKey);
     }
 
     public void ClaimButton(bool isExtra)
@@ -84,8 +84,9 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
     {
         var level = ((GameController)BaseGameControl.instance).levelGame;
         (gold, part) = (level.levelGold, level.part);
-        (txtGold.Text, txtPart.Text) = ($"{gold}", $"{part}");
-        (txtExtraGold.Text, txtExtraPart.Text) = ($"{gold * ExtraFactor}", $"{part * ExtraFactor}");
+        (supplyGift1.txtGift.Text, supplyGift2.txtGift.Text) = ($"{gold}", $"{part}");
+        (extraGift1.txtGift.Text, extraGift2.txtGift.Text) = ($"{gold * ExtraFactor}", $"{part * ExtraFactor}");
+        extraGift3.txtGift.Text = "1";
         ReloadRewards();
         LoadFirstAir();
     }

@@ -14,7 +14,10 @@ public sealed class UIManager : BaseUIManager
     public required LoseScreen loseUI;
     public SlotUI[] slotUIArr = [];
 
-    private TextWidget textCoinGame = null!;
+    private TextWidget textLevel = null!, textCoinGame = null!;
+    private UIPause pauseUI = null!;
+    private UIFirstAir firstAirUi = null!;
+    private ButtonWidget pauseBtn = null!, btnFirstAir = null!;
 
     /// <summary>None outside the campaign.</summary>
     public static UIManager Instance => (instance as UIManager)!;
@@ -60,7 +63,7 @@ public sealed class UIManager : BaseUIManager
 
     public override void StartAutoTap() => StartAutoTap(AutoTapSeconds);
 
-    public void FirstAirOnClicked() => mainUI.FindDeepChilds<UIFirstAir>("UIFirstAir").Open();
+    public void FirstAirOnClicked() => firstAirUi.Open();
 
     public void ShowWinUI() => ShowResult(winUI);
 
@@ -80,19 +83,25 @@ public sealed class UIManager : BaseUIManager
         }
 
         var tapSlot = slotUIArr[^1];
-        tapSlot.SetUpAutoClick(HeroTable.TapUnit, TapLevel.Current);
+        tapSlot.SetUpAutoClick(tapUnitTable, TapLevel.Current);
         tapSlot.SetSkillVisible(true);
         btnAutoTap = tapSlot.useSkillBtn;
+        tmpAutoTapCountdown = btnAutoTap.Node.FindDeepChilds<TextWidget>("tmpCountdown");
         btnAutoTap.SetAction(AutoTapOnClicked);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        pauseUI = mainUI.FindDeepChilds<UIPause>("UIPause");
+        firstAirUi = mainUI.FindDeepChilds<UIFirstAir>("UIFirstAir");
+        textLevel = topUI.FindDeepChilds<TextWidget>("LevelText");
         textCoinGame = topUI.FindDeepChilds<TextWidget>("TextCoinGame");
+        pauseBtn = topUI.FindDeepChilds<ButtonWidget>("SettingButton");
+        btnFirstAir = topUI.FindDeepChilds<ButtonWidget>("BtnGift");
         slotUIArr = [.. botUI.Owner.GetComponentsInChildren<SlotUI>()];
-        topUI.FindDeepChilds<ButtonWidget>("BtnGift").SetAction(FirstAirOnClicked);
-        topUI.FindDeepChilds<ButtonWidget>("SettingButton").SetAction(mainUI.FindDeepChilds<UIPause>("UIPause").Open);
+        btnFirstAir.SetAction(FirstAirOnClicked);
+        pauseBtn.SetAction(pauseUI.Open);
         var notice = mainUI.FindDeepChilds<PopupNotice>("PopupNotice");
         foreach (var skillLock in middleUI.Owner.GetComponentsInChildren<SkillLock>())
         {
@@ -103,7 +112,7 @@ public sealed class UIManager : BaseUIManager
     protected override void OnFirstFrame()
     {
         LoadUI();
-        topUI.FindDeepChilds<TextWidget>("LevelText").Text = $"Level {InstanceGM.currentLevel}";
+        textLevel.Text = $"Level {InstanceGM.currentLevel}";
         OnUpdateCoinText();
         MyApplication.AdManager.HideBannerAd();
     }

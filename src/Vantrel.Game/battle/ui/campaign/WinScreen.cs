@@ -4,10 +4,11 @@ namespace Vantrel;
 public sealed class WinScreen : ResultScreen, IAdCallback
 {
     private const int LevelsPerSkill = 5;
+    private const int SkillUses = 1;
     private const float BtagHealthPercent = 90;
     private const int AdGoldFactor = 3;
 
-    public required TextWidget textSurvivalRate, textE99Collect, textPartCollect;
+    public required TextWidget textSurvivalRate, textE99Collect, textPartCollect, txtAmountSkill;
     public required SceneObject rewardSkill, iconBtag;
     public required ImageWidget iconSkill;
     public required ButtonWidget btnX2Gold;
@@ -86,8 +87,9 @@ public sealed class WinScreen : ResultScreen, IAdCallback
         if (Profile.currentLevel % LevelsPerSkill == 0)
         {
             var skill = SkillStock.DrawReward();
-            Profile.ReceiveByKey(skill, 1);
+            Profile.ReceiveByKey(skill, SkillUses);
             iconSkill.Sprite = UIManager.Instance.SkillIcon(skill);
+            txtAmountSkill.Text = $"{SkillUses}";
             rewardSkill.SetActive(true);
         }
     }

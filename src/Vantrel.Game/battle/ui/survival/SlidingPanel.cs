@@ -14,13 +14,13 @@ public abstract class SlidingPanel(float openHeight) : Component
 
     protected static GameManager Profile => GameManager.Instance;
 
-    private SceneNode BlurImg => Node.GetChild(0);
+    private SceneNode blurImg => Node.GetChild(0);
 
-    private UiNode Sheet => BlurImg.GetChild(0).Ui;
+    private UiNode Sheet => blurImg.GetChild(0).Ui;
 
     public void OpenPopUp()
     {
-        BlurImg.onActive();
+        blurImg.onActive();
         glow.SetActive(true);
         Slide(Away, new Vector2(0, openHeight), opacity: 1).Play();
     }
@@ -30,7 +30,7 @@ public abstract class SlidingPanel(float openHeight) : Component
         if (glow.IsActiveSelf)
         {
             glow.SetActive(false);
-            Slide(Sheet.AnchoredPosition, Away, opacity: 0).OnComplete(BlurImg.onDeactive).Play();
+            Slide(Sheet.AnchoredPosition, Away, opacity: 0).OnComplete(blurImg.onDeactive).Play();
         }
     }
 
@@ -40,8 +40,8 @@ public abstract class SlidingPanel(float openHeight) : Component
     {
         // A closing that is still under way would hide the panel that has just been opened again.
         Sheet.DOKill();
-        BlurImg.DOKill();
-        BlurImg.DOCrossAlpha(1 - opacity, opacity).SetDuration(SlideSeconds).Play();
+        blurImg.DOKill();
+        blurImg.DOCrossAlpha(1 - opacity, opacity).SetDuration(SlideSeconds).Play();
         return Sheet.DOAnchoredMove(from, to).SetDuration(SlideSeconds);
     }
 }

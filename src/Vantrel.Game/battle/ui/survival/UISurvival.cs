@@ -10,6 +10,8 @@ public sealed class UISurvival : BaseUIManager
     public required PillBoost skillSparePart, skillHeadShot, skillHeroesDamage;
 
     private TextWidget txtKm = null!, txtWave = null!, txtLidGame = null!;
+    private UIPause uiPause = null!;
+    private ButtonWidget btnPause = null!, btnSkip = null!;
 
     /// <summary>None outside survival.</summary>
     public static UISurvival Instance => (instance as UISurvival)!;
@@ -59,7 +61,7 @@ public sealed class UISurvival : BaseUIManager
         }
 
         uiUpgrade.SetUpRows(Squad);
-        tapUnit.baseDamage = TapLevel.Damage(HeroTable.TapUnit, TapLevel.Current);
+        tapUnit.baseDamage = TapLevel.Damage(tapUnitTable, TapLevel.Current);
     }
 
     public void UpdateLidGame() => txtLidGame.Text = BigValue.Floor(InstanceGM.lid).ToString();
@@ -82,8 +84,12 @@ public sealed class UISurvival : BaseUIManager
         txtKm = topUI.FindDeepChilds<TextWidget>("txtKm");
         txtWave = topUI.FindDeepChilds<TextWidget>("txtWave");
         txtLidGame = topUI.FindDeepChilds<TextWidget>("TextLidGame");
+        uiPause = mainUI.FindDeepChilds<UIPause>("UIPause");
+        btnPause = topUI.FindDeepChilds<ButtonWidget>("SettingButton");
+        btnSkip = middleUI.FindDeepChilds<ButtonWidget>("BtnSkip");
         btnAutoTap = uiUpgrade.btnAuto;
-        topUI.FindDeepChilds<ButtonWidget>("SettingButton").Clicked += mainUI.FindDeepChilds<UIPause>("UIPause").Open;
+        tmpAutoTapCountdown = btnAutoTap.Node.FindDeepChilds<TextWidget>("tmpCountdown");
+        btnPause.Clicked += uiPause.Open;
         uiUpgrade.btnTab.Clicked += UpgradeButton;
         uiPills.btnTab.Clicked += PillsButton;
         skillSparePart.Bind(DoubleKillReward);
@@ -96,7 +102,6 @@ public sealed class UISurvival : BaseUIManager
     {
         LoadUI();
         UpdateLidGame();
-        var btnSkip = middleUI.FindDeepChilds<ButtonWidget>("BtnSkip");
         btnSkip.SetAction(SkipOnClicked);
         btnSkip.SetActive(PopupSkip.IsOffered(ControlSurvival.Instance.kilometre));
     }

@@ -9,10 +9,11 @@ public sealed class SidePanelWeapons : FamilyPanel
     private WeaponContain weaponLeft = null!, weaponRight = null!;
     private TextWidget txtGoldUpdateWeapon = null!;
     private Weapon? prepareWeapon;
+    private ButtonWidget updateWeaponBtn = null!, equipWeaponBtn = null!;
 
-    public ButtonWidget BtnEquip { get; private set; } = null!;
+    public ButtonWidget BtnEquip => equipWeaponBtn;
 
-    public ButtonWidget BtnUpgrade { get; private set; } = null!;
+    public ButtonWidget BtnUpgrade => updateWeaponBtn;
 
     private Weapon UsedWeapon => Profile.WeaponUsedList[currentIdHero];
 
@@ -52,14 +53,14 @@ public sealed class SidePanelWeapons : FamilyPanel
     {
         ShowSide(weaponLeft, UsedWeapon);
         txtGoldUpdateWeapon.SetText(UsedWeapon.GoldUpgrade);
-        BtnUpgrade.Interactable = CanUpgrade;
+        updateWeaponBtn.Interactable = CanUpgrade;
     }
 
     /// <summary>Shows a candidate on the right, or with none clears that side.</summary>
     public void LoadPreWeaponAttribute(Weapon? weapon)
     {
         prepareWeapon = weapon;
-        BtnEquip.Interactable = weapon is not null && weapon != UsedWeapon;
+        equipWeaponBtn.Interactable = weapon is not null && weapon != UsedWeapon;
         weaponRight.Root.SetActive(weapon is not null);
         Grid.Select(weapon is null ? null : CardOf(weapon));
         if (weapon is not null)
@@ -104,7 +105,7 @@ public sealed class SidePanelWeapons : FamilyPanel
     {
         if (!CanUpgrade)
         {
-            BtnUpgrade.Interactable = false;
+            updateWeaponBtn.Interactable = false;
             return;
         }
 
@@ -126,10 +127,10 @@ public sealed class SidePanelWeapons : FamilyPanel
         weaponLeft = WeaponContain.Left(top.FindDeepChilds("LeftPanel"));
         weaponRight = WeaponContain.Right(top.FindDeepChilds("RightPanel", "RightPanelInfo"));
         txtGoldUpdateWeapon = top.FindDeepChilds<TextWidget>("UpgradeBack", "UpdateRequireCoinText");
-        BtnUpgrade = top.FindDeepChilds<ButtonWidget>("UpgradeBtn");
-        BtnUpgrade.SetAction(UpdateWeaponButton);
-        BtnEquip = top.FindDeepChilds<ButtonWidget>("EquipBtn");
-        BtnEquip.SetAction(() => EquipWeaponButton(prepareWeapon), AudioKey.WEAPON_EQUIP);
+        updateWeaponBtn = top.FindDeepChilds<ButtonWidget>("UpgradeBtn");
+        updateWeaponBtn.SetAction(UpdateWeaponButton);
+        equipWeaponBtn = top.FindDeepChilds<ButtonWidget>("EquipBtn");
+        equipWeaponBtn.SetAction(() => EquipWeaponButton(prepareWeapon), AudioKey.WEAPON_EQUIP);
         top.FindDeepChilds<ButtonWidget>("FusionBtn").SetAction(() => GoTo(MenuDefination.SidePanelKey.FUSION));
     }
 
