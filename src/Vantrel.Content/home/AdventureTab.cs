@@ -18,13 +18,14 @@ internal static class AdventureTab
     public static SceneObject Build() =>
         Widget("UIAdventureBG", new PanelAdventure(),
             Card("BtnCampaignAdv", "CAMPAIGN",
-                HomeSprites.Framed("ImgCampaignAdv", "home/places/act1", Sky(), Progress(Bar("Bar", Palette.Gold, "ImgBarFG"))),
+                HomeSprites.Framed("ImgCampaignAdv", "home/places/act1", Skies.OverActs(HomeSprites.InsideRim), Sky(),
+                    Progress(Bar("Bar", Palette.Gold, "ImgBarFG"))),
                 Icon("icons/signs/flag", 84).Left(62),
                 Label("txtArea", "", 52).AlignedLeft().Wide(380).Left(316),
                 Label("txtLevel", "", LargeText).AlignedRight().Tinted(Palette.Gold).Wide(280).Right(290),
                 Arrow()).At(0, 400),
             Card("BtnSurvivalAdv", "SURVIVAL",
-                HomeSprites.Framed("ImgSurvivalAdv", "home/places/survival", Sky(),
+                HomeSprites.Framed("ImgSurvivalAdv", "home/places/survival", Skies.OverSurvival(HomeSprites.InsideRim), Sky(),
                     Progress(Slider("sldProgressSurvival", Palette.Green))),
                 Label("txtLevel", "", LargeText).AlignedRight().Tinted(Palette.Gold).Wide(230).Right(265),
                 Widget("icBestProgress",
@@ -45,7 +46,7 @@ internal static class AdventureTab
     /// <summary>Birds high over the place, inside its frame.</summary>
     private static SceneObject Sky() =>
         Widget("Sky", new Mask(),
-            Bird(Flights[0], 150, 1.4f), Bird(Flights[1], 115, 1.1f)).Fill(6);
+            Bird(Flights[0], 150, 1.4f), Bird(Flights[1], 115, 1.1f)).Fill(HomeSprites.InsideRim);
 
     private static SceneObject Bird(Clip flight, float height, float size) =>
         Widget("Bird", Picture("Wings", "home/places/bird").Playing(Beat)).Size(0).Scaled(size).At(0, height).Playing(flight);

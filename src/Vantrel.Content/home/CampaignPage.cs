@@ -26,7 +26,7 @@ internal static class CampaignPage
 
     private static SceneObject ActView() =>
         Widget("ShowACT",
-            Surface("imgPlace", "home/places/act1",
+            Surface("imgPlace", "home/places/act1", Skies.OverActs(),
                 Patch("Plate", Palette.Ink.WithAlpha(0.72f),
                     Label("txtAct", "", 36).Tinted(Palette.Gold).Wide(320).Top(36),
                     Label("txtLocation", "", TitleText).Wide(340).Bottom(48)).Size(380, 140).BottomLeft(214, 112),

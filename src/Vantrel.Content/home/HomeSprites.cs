@@ -3,6 +3,9 @@ namespace Vantrel.Content;
 /// <summary>Pictures that several screens show.</summary>
 public static class HomeSprites
 {
+    /// <summary>How far inside a framed picture's edge its rim ends.</summary>
+    public const float InsideRim = 6;
+
     private const float Fineness = 0.62f;
 
     /// <summary>The same sprite of every hero's sheet, by hero.</summary>

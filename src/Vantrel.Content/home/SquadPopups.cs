@@ -27,7 +27,8 @@ public sealed class SquadPopups : IContentPack
     public void Register(Catalogue catalogue) => catalogue.Add(EntryPath, Entry);
 
     public static SceneObject Campaign() =>
-        Frame("PopupQuickPlay", "", "home/places/act1", new PopupQuickPlay { chooseSoldier = EntryTemplate },
+        Frame("PopupQuickPlay", "", "home/places/act1", Skies.OverActs(HomeSprites.InsideRim),
+            new PopupQuickPlay { chooseSoldier = EntryTemplate },
             Rewards("RewardObject",
                 Reward("Gold", "GOLD", "icons/money/gold"),
                 Reward("Part", "PARTS", "icons/money/part"),
@@ -37,7 +38,8 @@ public sealed class SquadPopups : IContentPack
                 Icon("icons/money/btag", 104, "B-TagImg").With(Icon("icons/signs/tick", 52).BottomRight(8, 14))));
 
     public static SceneObject Survival() =>
-        Frame("PopupPlaySurvival", "SURVIVAL", "home/places/survival", new PopUpPlaySurvival { chooseSoldier = EntryTemplate },
+        Frame("PopupPlaySurvival", "SURVIVAL", "home/places/survival", Skies.OverSurvival(HomeSprites.InsideRim),
+            new PopUpPlaySurvival { chooseSoldier = EntryTemplate },
             Rewards("RewardObject",
                 Reward("Lid", "LIDS", "icons/money/lid"),
                 Reward("Pill", "PILLS", "icons/money/pill"),
@@ -45,11 +47,12 @@ public sealed class SquadPopups : IContentPack
             Note("Goal", "Keep the truck rolling: every <color=#FFC93C>kilometre</color> brings a tougher horde",
                 Icon("icons/signs/road", 104)));
 
-    private static SceneObject Frame(string name, string title, string place, SquadPopup behaviour, params SceneObject[] briefing)
+    private static SceneObject Frame(
+        string name, string title, string place, SceneObject clouds, SquadPopup behaviour, params SceneObject[] briefing)
     {
         var popup = Panel(name, behaviour, new Animator { Graph = Modes, UsesRealTime = true },
             Widget("SquadBG",
-                HomeSprites.Framed("imgPlace", place, Block("Dusk", Palette.Night.WithAlpha(0.35f))).Size(934, 444).Top(316),
+                HomeSprites.Framed("imgPlace", place, clouds, Block("Dusk", Palette.Night.WithAlpha(0.35f))).Size(934, 444).Top(316),
                 Widget("SoldierArea", Enumerable.Range(0, SquadPopup.Slots).Select(Slot)).Size(0).Top(478, -14),
                 PriceButton("ChangeBtn", Tone.Navigate, "icons/signs/swap", "CHANGE").Size(330, 100).Top(604),
                 Well("ChooseSoldier", Grid("ChooseSoldierParent", 4, EntrySize, 16))

@@ -82,6 +82,8 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData(null, "btnRadar", "blip")]
     [InlineData("btnAdventure", "ImgCampaignAdv", "Bird")]
     [InlineData("btnAdventure", "ImgSurvivalAdv", "Wings")]
+    [InlineData("btnAdventure", "ImgCampaignAdv/act2", "Cloud")]
+    [InlineData("btnAdventure", "ImgSurvivalAdv/survival", "Cloud")]
     [InlineData("btnResearch", "Panel (2)", "imgTurret")]
     public void The_base_and_the_places_keep_moving(string? tab, string holder, string part)
     {
@@ -100,6 +102,22 @@ public sealed class HomeScreenTests : IDisposable
         }
 
         Assert.True(poses.Count > 4, $"{part} stands still");
+    }
+
+    [Fact]
+    public void Each_picture_of_an_act_has_the_clouds_of_the_act_it_shows()
+    {
+        game.Set("LEVEL", 60).Start().Press("btnQuickPlay");
+        Assert.Equal("act2", Clouds("PopupQuickPlay/imgPlace"));
+
+        game.Press("PopupQuickPlay/btnClose").Press("btnAdventure");
+        Assert.Equal("act2", Clouds("ImgCampaignAdv"));
+
+        game.Press("BtnCampaignAdv").Press("btnAct4");
+        Assert.Equal("act4", Clouds("ShowACT/imgPlace"));
+
+        string Clouds(string picture) =>
+            Assert.Single(game.Find($"{picture}/Clouds").Node.Children, set => set.Owner.IsActiveSelf).Owner.Name;
     }
 
     [Fact]

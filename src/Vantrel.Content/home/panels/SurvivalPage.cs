@@ -83,7 +83,7 @@ public sealed class SurvivalPage : IContentPack
         // The truck's way slopes; its road is turned to lie level, and the truck turned back.
         var slope = Maths.AngleOf(CarStop - CarStart);
         return Widget("Desert", new Mask(),
-            Picture("View", "home/places/survival").Size(1200, 560),
+            Picture("View", "home/places/survival", Skies.OverSurvival()).Size(1200, 560),
             Widget("Road", Widget("Car", Truck()).Size(0, 0).Turned(slope)).Size(0, 0).Bottom(165, -40).Turned(-slope),
             Widget("DistancePoint",
                 Row("ContentChar", 8, Icon("icons/signs/road", 84), Label("Unit", "KM", TitleText).Wide(110))
