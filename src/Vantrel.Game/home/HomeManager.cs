@@ -1,3 +1,4 @@
+using Korvex.IAP;
 using Vantrel.Tutorial;
 
 namespace Vantrel.MenuScripts;
@@ -129,6 +130,10 @@ public sealed class HomeManager : Component
         RewardQueue.GrantWhatWasLeft();
         RefreshHeaderAttribute();
         Profile.updateText = RefreshHeaderAttribute;
+
+        // Before its tab is opened: a pack paid for as the game quit is in the header as soon as home starts.
+        IAPController.Instance.SetIAPCallback((PanelShop)panelMains[ShopTab]);
+
         foreach (var (index, button) in tabBars.Index())
         {
             button.SetAction(TabBarOnClicked, index);

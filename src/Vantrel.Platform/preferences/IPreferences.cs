@@ -5,7 +5,10 @@ public interface IPreferences
 {
     bool HasKey(string key);
 
-    /// <summary>The integer under a key. A text there is reported as a bad value, dropped, and answered by the default.</summary>
+    /// <summary>
+    /// The integer under a key. A text there is reported as a bad value; one that holds a whole number is read as that
+    /// number and stored as it, and any other is dropped and answered by the default.
+    /// </summary>
     int GetInt(string key, int defaultValue = 0);
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Platform;
 
 /// <summary>The preferences in memory. A write is one dictionary entry; <see cref="PreferenceSaver"/> sees to the disk.</summary>
@@ -53,7 +55,14 @@ public sealed class PreferenceStore : IPreferences
             return value;
         }
 
+        // A hand-edited save may quote a whole number. The save as it was is still set aside.
         ReportBadValue(key);
+        if (!isText && int.TryParse(value.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+        {
+            Set(key, number);
+            return number;
+        }
+
         values.Remove(key);
         Revision++;
         return null;

@@ -19,6 +19,10 @@ public sealed class BadValueTests : IDisposable
     [InlineData("E99", -3, "0")]
     [InlineData("E99", int.MaxValue, "1000000000")]
     [InlineData("LEVEL", 161, "160")]
+    [InlineData("LEVEL", "40", "40")]
+    [InlineData("LEVELTAP", " 12 ", "12")]
+    [InlineData("E99", "-3", "0")]
+    [InlineData("E99", "3.5", null)]
     [InlineData("CURRENTLEVEL", 0, "1")]
     [InlineData("LEVELTAP", -1, "1")]
     [InlineData("KILOMETRE", -1, "0")]
@@ -53,6 +57,18 @@ public sealed class BadValueTests : IDisposable
         Assert.Single(Directory.GetFiles(game.Folder, "*bad-value*"));
         Play();
         Assert.Empty(game.Phone.Preferences.BadKeys);
+    }
+
+    [Fact]
+    public void A_level_saved_as_text_is_the_level_the_game_starts_at()
+    {
+        Play();
+        game.Set("LEVEL", "40").Quit();
+
+        game.Start();
+
+        Assert.Equal("LEVEL 40", game.Read("btnQuickPlay/txtLevel"));
+        Assert.Equal("40", game.Pref("LEVEL"));
     }
 
     [Fact]

@@ -50,14 +50,35 @@ public sealed class BigValueTests
     }
 
     [Fact]
-    public void Goes_beyond_a_double_and_ignores_what_is_negligible()
+    public void Goes_beyond_a_double()
     {
         var huge = BigValue.Pow(1.08, 20_000);
 
         Assert.Equal("2.99e668", huge.ToString());
         Assert.True(-huge < -1e300 && huge > double.MaxValue && BigValue.Floor(huge) == huge);
-        Assert.Equal(1e7, (BigValue)1e7 + 9);
-        Assert.Equal(1e7 + 10, (BigValue)1e7 + 10);
+        Assert.Equal(huge, huge + 1e300);
+        Assert.Equal(BigValue.Zero, huge - huge);
         Assert.Equal(350, BigValue.Ceiling(BigValue.Pow(1.08, 2) * 300));
+    }
+
+    [Theory]
+    [InlineData(1e7, 9)]
+    [InlineData(1_649_946_625, -273)]
+    [InlineData(123_456_789_012_345, 1)]
+    [InlineData(2.5e13, 0.5)]
+    [InlineData(-4e12, 999)]
+    [InlineData(1e16, 1)]
+    [InlineData(1e300, -1e-300)]
+    public void A_sum_loses_only_what_a_double_cannot_hold(double large, double small)
+    {
+        Assert.Equal(large + small, ((BigValue)large + small).ToDouble());
+
+        var (worn, wornAsDouble) = ((BigValue)large, large);
+        for (var hit = 0; hit < 100; hit++)
+        {
+            (worn, wornAsDouble) = (worn - small, wornAsDouble - small);
+        }
+
+        Assert.Equal(wornAsDouble, worn.ToDouble());
     }
 }

@@ -6,10 +6,14 @@ namespace Vantrel;
 [JsonConverter(typeof(BigValueJson))]
 public readonly struct BigValue : IEquatable<BigValue>, IComparable<BigValue>
 {
-    /// <summary>An operand this many powers of ten below the other leaves a sum unchanged.</summary>
-    private const int NegligibleGap = 7;
-    private const int SumDecimals = 13;
     private const int TrustedDecimals = 14;
+
+    /// <summary>A sum keeps as many digits as a value trusts: a tap of a few hundred still tells on a boss of billions.</summary>
+    private const int SumDecimals = TrustedDecimals;
+
+    /// <summary>An operand this many powers of ten below the other is too small to change even the last of those digits.</summary>
+    private const int NegligibleGap = SumDecimals + 2;
+
     private const int DoubleRange = 300;
     private const double AlmostTen = 9.999999999999995;
 

@@ -41,6 +41,25 @@ public sealed class FieldTouchTests : IDisposable
     }
 
     [Fact]
+    public void Small_taps_still_wear_down_the_health_of_the_last_levels_boss()
+    {
+        // At this tap level a shot does 273.
+        var field = new EnemyField(game.Set(Config.LEVELTAP, 54));
+        var boss = field.Send(PoolObjectEnemyType.EnemyClockBoss, new Vector2(0, 4), delay: 600);
+        boss.SetUnit(1_649_946_625, EnemyField.Damage);
+        Assert.Equal(273, (double)game.Find<TapUnit>().baseDamage);
+
+        var place = game.OnCanvas(boss.Node.Position.XY() - Vector2.UnitY);
+        for (var tap = 0; tap < 100; tap++)
+        {
+            game.Tap(place).Wait(0.25f);
+        }
+
+        game.Wait(1);
+        Assert.Equal(27_300, Lost(boss));
+    }
+
+    [Fact]
     public void A_tap_on_the_HUD_or_while_aiming_shoots_nothing_and_auto_tap_shoots_until_it_is_switched_off()
     {
         var damage = (double)HoldFire().baseDamage;

@@ -43,19 +43,23 @@ public sealed class TrackTests : IDisposable
 
     [Theory]
     [InlineData(4, "0")]
+    [InlineData(5, "0")]
     [InlineData(6, "100")]
     [InlineData(10, "510")]
-    public void Prestige_pays_its_pool_for_an_ad(int kilometre, string pool)
+    public void Prestige_pays_its_pool_for_an_ad_and_is_not_offered_for_nothing(int kilometre, string pool)
     {
         OpenSurvival(kilometre).Press("btnPrestige");
         Assert.Equal(pool, game.Read("txtSparePart"));
-        if (game.Find<ButtonWidget>("PopupPrestige/btnPrestige").Interactable)
+        var isOffered = game.Find<ButtonWidget>("PopupPrestige/btnPrestige").Interactable;
+        Assert.Equal(pool != "0", isOffered);
+        if (isOffered)
         {
             game.Press("PopupPrestige/btnPrestige", thenWait: 3.5f).Press("btnCloseAd");
             Assert.False(game.Sees("PopupPrestige"));
         }
 
         Assert.Equal(("0", pool), (OpenPanel(game.Away()).Read("Info/txtReward"), $"{Profile.sparepart}"));
+        Assert.Equal($"{(isOffered ? 0 : kilometre)}", game.Pref(Config.KILOMETRE_PRESTIGE));
     }
 
     [Theory]

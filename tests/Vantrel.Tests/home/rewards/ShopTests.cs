@@ -98,6 +98,22 @@ public sealed class ShopTests : RewardTest
         Assert.Equal(expected, Belongings());
     }
 
+    [Fact]
+    public void A_pack_paid_for_before_a_quit_is_credited_as_soon_as_home_starts_and_only_once()
+    {
+        // The store keeps a purchase pending until the game has credited it.
+        game.Load(SavedProfile.Bare with { Crystals = 10 }).Set(LocalStore.PendingKey, "app.quellvox.vantrel.crystal.pack2");
+        var header = game.Start().Read("E99Area/TextE99Game");
+
+        var pack = int.Parse(game.Press("btnShop").Read("ContainCrystal/Suggestion2/txtAmount").Replace(",", ""));
+        Assert.Equal($"{10 + pack}", header);
+        Assert.Equal("", game.Pref(LocalStore.PendingKey));
+
+        game.Away().Press("btnShop");
+        Assert.Equal((10 + pack, $"{10 + pack}"), (Profile.E99, game.Read("E99Area/TextE99Game")));
+        Assert.Single(events, entry => entry.StartsWith("event_purchase: "));
+    }
+
     private void TodaysDealsAre(DailyDealSaved[] deals) =>
         game.Set(PrefsKey.DAILY_DEAL_DATE, TimerHelper.ToText(game.Clock.Now)).SetList(PrefsKey.DAILY_DEAL_INDEX_KID, deals);
 

@@ -28,7 +28,8 @@ public sealed class PopUpPrestige : BasePopup, IAdCallback
     protected override void OnActivate()
     {
         txtSparePart.SetText(BigValue.Floor(sidePanelSurvival.sparePart));
-        prestigeBtn.Interactable = SidePanelSurvival.Kilometre_Prestige >= SidePanelSurvival.PrestigeFrom;
+        // At the first kilometre that counts the pool is still empty, and a prestige would take the run for nothing.
+        prestigeBtn.Interactable = sidePanelSurvival.sparePart > 0;
     }
 
     private void ShowAd()

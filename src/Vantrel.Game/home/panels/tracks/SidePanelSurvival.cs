@@ -8,7 +8,7 @@ public sealed class SidePanelSurvival : BaseSidePanel
     public const string RowPath = "Survival/KmContent";
     public const string DigitPath = "Survival/NumberChar";
 
-    /// <summary>Prestige is offered from this kilometre on, and each one beyond it adds to the pool.</summary>
+    /// <summary>Each kilometre beyond this one adds to the prestige pool.</summary>
     public const int PrestigeFrom = 5;
 
     /// <summary>What the first kilometre beyond that adds to the pool; each one after adds one more.</summary>
