@@ -31,6 +31,8 @@ public sealed class ArmouryTests : IDisposable
         game.Press("EvolutionBtn").Press("UpgradeBtn");
         Assert.Equal(["30/60", "5/30", "5/15", "0"],
             Read("LevelHeroText", "pieceHeroText", "HeroCard[1]/NumPieceText", "TextCoinGame"));
+        Assert.Equal(["home/ranks/back1", "home/ranks/frame1"],
+            [.. new[] { "BackHeroShow", "Frame" }.Select(image => game.Find<ImageWidget>($"HeroCard[0]/{image}").Sprite!.Path)]);
 
         game.Away();
         Assert.Equal((30, 1, 5), (Profile.ListHero[0].levelHero, Profile.ListHero[0].idRank, Profile.PieceHero));
