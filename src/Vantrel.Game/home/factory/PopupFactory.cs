@@ -88,7 +88,7 @@ public sealed class PopupFactory : BasePopup
     protected override void OnDeactivate() => ShowItems(false);
 
     // Each figure keeps the sign of a count that is below zero, as "00:-05" five seconds before the start.
-    private static string Clock(int seconds) => Math.Abs(seconds) >= Hour
+    private static string Clock(int seconds) => seconds is >= Hour or <= -Hour
         ? $"{seconds / Hour:D2}:{seconds % Hour / Minute:D2}:{seconds % Minute:D2}"
         : $"{seconds % Hour / Minute:D2}:{seconds % Minute:D2}";
 
