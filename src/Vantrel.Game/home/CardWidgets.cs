@@ -25,9 +25,10 @@ internal static class CardWidgets
             card.Write("txtLevel", $"{weapon.levelWeapon}");
             card.Paint("imgShadow", weapon.weaponSprite);
             card.Paint("imgWeapon", weapon.weaponSprite);
+            // As many stars as ranks, up to the five that the row holds.
             foreach (var star in card.FindDeepChilds("Stars").Children)
             {
-                star.Owner.SetActive(star.SiblingIndex <= weapon.idRank);
+                star.Owner.SetActive(star.SiblingIndex < weapon.idRank);
             }
         }
     }

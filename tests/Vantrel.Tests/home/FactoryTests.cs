@@ -52,13 +52,27 @@ public sealed class FactoryTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_clock_set_back_stands_at_zero_until_it_has_caught_up()
+    // Each figure keeps the sign of the count, so that "00:-05" is five seconds before the start.
+    [Theory]
+    [InlineData(-90, 70, @"^00:-\d\d$")]
+    [InlineData(-90, 0, @"^-01:-\d\d$")]
+    [InlineData(-2 * 3600, 0, @"^-01:-59:-\d\d$")]
+    public void A_clock_set_back_counts_up_to_the_start_in_signed_figures_and_promises_nothing(
+        int secondsAway, float waited, string shown)
     {
-        game.Start().Away(TimeSpan.FromSeconds(-90)).Wait(70).Press("btnFactory");
-        Assert.Equal(("00:00", false), (game.Read("txtCooldown"), game.Find<ButtonWidget>("btnCollect").Interactable));
+        game.Start().Away(TimeSpan.FromSeconds(secondsAway)).Wait(waited).Press("btnFactory");
+        Assert.Matches(shown, game.Read("txtCooldown"));
+        Assert.Equal(game.Read("txtCooldown"), game.Read("lblCooldownFactory"));
+        Assert.False(game.Sees("txtEmpty"));
+        Assert.False(game.Find<ButtonWidget>("btnCollect").Interactable);
+    }
 
-        Assert.StartsWith("01:", game.Wait(90).Read("txtCooldown"));
+    [Fact]
+    public void A_clock_set_back_pays_once_it_has_caught_up_a_minute()
+    {
+        game.Start().Away(TimeSpan.FromSeconds(-90)).Wait(150).Press("btnFactory");
+        Assert.StartsWith("01:", game.Read("txtCooldown"));
+        Assert.True(game.Find<ButtonWidget>("btnCollect").Interactable);
     }
 
     [Fact]

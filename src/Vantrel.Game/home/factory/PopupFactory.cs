@@ -87,7 +87,8 @@ public sealed class PopupFactory : BasePopup
 
     protected override void OnDeactivate() => ShowItems(false);
 
-    private static string Clock(int seconds) => seconds >= Hour
+    // Each figure keeps the sign of a count that is below zero, as "00:-05" five seconds before the start.
+    private static string Clock(int seconds) => seconds is >= Hour or <= -Hour
         ? $"{seconds / Hour:D2}:{seconds % Hour / Minute:D2}:{seconds % Minute:D2}"
         : $"{seconds % Hour / Minute:D2}:{seconds % Minute:D2}";
 
@@ -103,7 +104,7 @@ public sealed class PopupFactory : BasePopup
         for (countedSeconds = start; countedSeconds < MAX_TIME; countedSeconds++)
         {
             // The count is negative while a clock that was set back catches up with the start.
-            txtCooldown.Text = label.Text = Clock(Math.Max(0, countedSeconds));
+            txtCooldown.Text = label.Text = Clock(countedSeconds);
             yield return Wait.Seconds(1);
         }
 
@@ -124,7 +125,8 @@ public sealed class PopupFactory : BasePopup
         offeredMinutes = Math.Max(0, countedSeconds / Minute);
         var isReady = offeredMinutes > 0;
         btnCollect.Interactable = isReady;
-        Node.FindDeepChilds("txtEmpty").SetActive(!isReady);
+        // The first minute is under way only once a clock that was set back has caught up with the start.
+        Node.FindDeepChilds("txtEmpty").SetActive(!isReady && countedSeconds >= 0);
         if (isReady)
         {
             SetRewardItem(gold, MenuDefination.RewardKey.GOLD, CoinRate * offeredMinutes);

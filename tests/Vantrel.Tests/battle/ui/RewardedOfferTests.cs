@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Tests.Battle.Ui;
 
 public sealed class RewardedOfferTests : IDisposable
@@ -80,6 +82,31 @@ public sealed class RewardedOfferTests : IDisposable
         game.Clock.Advance(TimeSpan.FromSeconds(297));
         Assert.False(game.Open("Campaign").Find<ButtonWidget>("BtnGift").Interactable);
         Assert.True(game.Wait(5).Find<ButtonWidget>("BtnGift").Interactable);
+    }
+
+    [Fact]
+    public void The_gifts_countdown_keeps_to_the_clock_through_the_background_and_an_ad()
+    {
+        game.EnterBattle("Campaign", level: 41).Press("BtnGift").Press("btnClaim", 0.5f);
+        AssertKeepsToTheClock();
+
+        // Coming back brings an app-open ad, which covers the game for as long as it is up.
+        game.Suspend(TimeSpan.FromSeconds(240)).Wait(0.5f);
+        AssertKeepsToTheClock();
+
+        game.Wait(10).Press("btnCloseAd", 0.5f);
+        AssertKeepsToTheClock();
+
+        game.Press("btnX2Speed").Press("btnWatch", 20).Press("btnCloseAd", 0.5f);
+        AssertKeepsToTheClock();
+
+        // What the label shows against what the stored end leaves, whole seconds apart at most.
+        void AssertKeepsToTheClock()
+        {
+            Assert.True(TimerHelper.TryParse(game.Pref(PrefsKey.PREF_FIRST_AIR), out var end));
+            var shown = TimeSpan.ParseExact(game.Read("BtnGift/tmpCountdown"), @"mm\:ss", CultureInfo.InvariantCulture);
+            Assert.InRange((end - Time.Now - shown).TotalSeconds, -1.5, 1.5);
+        }
     }
 
     [Theory]

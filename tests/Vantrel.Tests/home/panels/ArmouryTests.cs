@@ -31,6 +31,8 @@ public sealed class ArmouryTests : IDisposable
         game.Press("EvolutionBtn").Press("UpgradeBtn");
         Assert.Equal(["30/60", "5/30", "5/15", "0"],
             Read("LevelHeroText", "pieceHeroText", "HeroCard[1]/NumPieceText", "TextCoinGame"));
+        Assert.Equal(["home/ranks/back1", "home/ranks/frame1"],
+            [.. new[] { "BackHeroShow", "Frame" }.Select(image => game.Find<ImageWidget>($"HeroCard[0]/{image}").Sprite!.Path)]);
 
         game.Away();
         Assert.Equal((30, 1, 5), (Profile.ListHero[0].levelHero, Profile.ListHero[0].idRank, Profile.PieceHero));
@@ -121,26 +123,36 @@ public sealed class ArmouryTests : IDisposable
         Pick(1);
         game.Press("FusionBtn");
         Assert.Empty(SlotLevels());
-        Assert.Equal(("9", 2), (game.Read("FusionCard[1]/LevelText"), game.FindAll("FusionCard[1]/star").Count));
+        Assert.Equal(("9", 1), (game.Read("FusionCard[1]/LevelText"), game.FindAll("FusionCard[1]/star").Count));
 
         game.Away();
         Assert.Equal([(0, 1, 9), (0, 1, 1), (3, 0, 1), (0, 0, 1)], Pool);
     }
 
-    // As on the crate's card and in the profile: a common weapon has one star, and each rank adds one, up to five.
+    // A weapon won from a crate, then looked at in the profile, the armoury and the fusion grid.
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    [InlineData(4, 5)]
-    [InlineData(6, 5)]
-    public void A_weapon_shows_one_star_more_than_its_rank_in_both_grids(int rank, int stars)
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(4, 4)]
+    [InlineData(5, 5)]
+    [InlineData(7, 5)]
+    public void A_weapon_shows_a_star_for_each_rank_up_to_five_on_every_card(int rank, int stars)
     {
-        OpenHeroes(SavedProfile.Bare, Spare(3, rank));
-        game.Press("btnWeapon");
+        game.Load(SavedProfile.Bare).Start().OpenRewards()
+            .PreloadSingleItem((MenuDefination.RewardKey.WEAPON_CARD, 1)).PresetCardInfo(0, rank, 2).onOpenSingleItem();
+        Assert.Equal(stars, Lit(game.Wait(1).Find("RewardWeapon/Stars")));
+        Assert.Equal(stars, Lit(game.TapToSummary().Find("GridView/prefabRewardWeapon/Stars")));
+
+        game.TapThroughRewards().Press("btnAvatar").Press("tabWeapons");
+        Assert.Equal(stars, Lit(game.Find("WeaponCard[0]/Stars")));
+
+        game.Press("btnClose").Press("btnHeroes").Press("btnWeapon");
         Assert.Equal(stars, game.FindAll("WeaponCard[1]/star").Count);
 
         game.Press("FusionBtn");
         Assert.Equal(stars, game.FindAll("FusionCard[1]/star").Count);
+
+        static int Lit(SceneObject row) => row.Node.Children.Count(star => star.Owner.IsActive);
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
     private BigValue gold;
     private int part;
     private RewardKey skillKey;
+    private RoutineHandle? countdown;
 
     private static UIManager Hud => UIManager.Instance;
 
@@ -41,11 +42,12 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
 
     public void LoadFirstAir()
     {
+        countdown?.Stop();
         var seconds = TimerHelper.GetInterval(PrefsKey.PREF_FIRST_AIR, CoolDownSeconds);
         ShowReady(seconds <= 0);
         if (seconds > 0)
         {
-            TimerHelper.OnCountDown(btnFirstAir, seconds, ShowTimeLeft, () => ShowReady(true));
+            countdown = TimerHelper.OnCountDown(btnFirstAir, seconds, ShowTimeLeft, () => ShowReady(true));
         }
     }
 
@@ -89,6 +91,15 @@ public sealed class UIFirstAir : PausingPanel, IAdCallback
         extraGift3.txtGift.Text = "1";
         ReloadRewards();
         LoadFirstAir();
+    }
+
+    // The countdown stands still in the background and under a full-screen ad, and the clock does not.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused)
+        {
+            LoadFirstAir();
+        }
     }
 
     private void ShowTimeLeft(TimeSpan left) => tmpFirstAirCountdown.Text = BaseUIManager.CountdownText(left);

@@ -58,10 +58,10 @@ public abstract class WeaponCard : GridCard
         shadowImg.Sprite = shown.weaponSprite;
         nameWeaponText.Text = shown.weaponName;
         levelText.SetText(shown.levelWeapon);
-        // A common weapon has one star, as on the crate's card and in the profile: each rank adds one, up to five.
+        // As many stars as ranks, up to five; a common weapon shows only the empty sockets.
         for (var star = 1; star <= MostStars; star++)
         {
-            starTf.GetChild(star).SetActive(star <= shown.idRank + 1);
+            starTf.GetChild(star).SetActive(star <= shown.idRank);
         }
 
         UsedWeapon(shown.IsCarried);

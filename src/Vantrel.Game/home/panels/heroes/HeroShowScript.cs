@@ -21,20 +21,19 @@ public sealed class HeroShowScript : GridCard
     {
         SetLook(hero, isEmpty: false);
         haveHeroUI.FindDeepChilds<ImageWidget>("HeroImg").Sprite = HomeManager.Instance.heroSprite[hero.id];
-
-        // In the rank's colours, as the hero's card is everywhere else.
-        haveHeroUI.FindDeepChilds<ImageWidget>("BackHeroShow").Sprite = HomeManager.Instance.bgRankSprite.AtRank(hero.idRank);
-        haveHeroUI.FindDeepChilds<ImageWidget>("Frame").Sprite = HomeManager.Instance.fgRankSprite.AtRank(hero.idRank);
         haveHeroUI.FindDeepChilds<TextWidget>("NameHeroText").SetText((Config.HeroSkin)hero.id);
         Button.SetAction(onChosen, AudioKey.WEAPON_SELECT);
         ShowProgress();
     }
 
-    /// <summary>Shows the hero's level, and the shared pieces against what his next evolution takes.</summary>
+    /// <summary>Shows the hero's rank, his level, and the shared pieces against what his next evolution takes.</summary>
     public void ShowProgress()
     {
         if (Hero is not null)
         {
+            // In the rank's colours, as the hero's card is everywhere else.
+            haveHeroUI.FindDeepChilds<ImageWidget>("BackHeroShow").Sprite = HomeManager.Instance.bgRankSprite.AtRank(Hero.idRank);
+            haveHeroUI.FindDeepChilds<ImageWidget>("Frame").Sprite = HomeManager.Instance.fgRankSprite.AtRank(Hero.idRank);
             haveHeroUI.Write("LevelText", $"{Hero.levelHero}");
             UpdateNumPieceText(GameManager.Instance.PieceHero, Hero.PieceRequire);
         }
