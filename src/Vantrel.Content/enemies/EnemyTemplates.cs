@@ -28,7 +28,7 @@ public static class EnemyTemplates
     }
 
     /// <summary>His bombs leave from a place of their own, at the mouth of his launcher as the throw lets go.</summary>
-    public static SceneObject Gunner(EnemyFigure figure)
+    internal static SceneObject Gunner(EnemyFigure figure)
     {
         var gunner = Ordinary<GunnerUnit>(figure, EnemyGraphs.Gunner);
         var shrink = 1 / gunner.Require<GunnerUnit>().scaleRatio;

@@ -3,7 +3,7 @@ namespace Vantrel;
 /// <summary>He lobs bombs at the wall while he rests, and aims his blows high or low.</summary>
 public sealed class GunnerUnit : CasterUnit
 {
-    /// <summary>The child of his where his bombs start, and its name.</summary>
+    /// <summary>Where his bombs start: the child of his at this place, of this name.</summary>
     public const int BombChild = 2;
     public const string BombPlace = "PosBomb";
 
