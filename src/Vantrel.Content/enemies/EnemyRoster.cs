@@ -21,7 +21,7 @@ public sealed class EnemyRoster : IContentPack
         (EnemyBalloonBomb, figure => Ordinary<BalloonBombUnit>(figure, EnemyGraphs.Bomber)),
         (EnemySucuide, figure => Ordinary<SucuideUnit>(figure, EnemyGraphs.Bomber)),
         (EnemyNurse, figure => Ordinary<NurseUnit>(figure, EnemyGraphs.Nurse)),
-        (EnemyGunner, figure => Ordinary<GunnerUnit>(figure, EnemyGraphs.Gunner)),
+        (EnemyGunner, Gunner),
         (EnemyMummy, figure => Ordinary<MummyUnit>(figure, EnemyGraphs.Mummy)),
         (EnemyMushroom, figure => Ordinary<MushroomUnit>(figure, EnemyGraphs.Mushroom, reach: 1.7f)),
         (EnemyWeeding, figure => Ordinary<WeedingUnit>(figure, EnemyGraphs.Fighter, reach: 1.3f)),

@@ -27,6 +27,17 @@ public static class EnemyTemplates
             .With(new Animator { Graph = graph(figure.Skeleton), Skeleton = skeleton });
     }
 
+    /// <summary>His bombs leave from a place of their own, at the mouth of his launcher as the throw lets go.</summary>
+    internal static SceneObject Gunner(EnemyFigure figure)
+    {
+        var gunner = Ordinary<GunnerUnit>(figure, EnemyGraphs.Gunner);
+        var shrink = 1 / gunner.Require<GunnerUnit>().scaleRatio;
+        var bombs = Node(GunnerUnit.BombPlace).At(figure.Muzzle.X * shrink, figure.Muzzle.Y * shrink);
+        gunner.With(bombs);
+        bombs.Node.SiblingIndex = GunnerUnit.BombChild;
+        return gunner;
+    }
+
     /// <param name="dropsFrom">The name of the place where it lets something fall in its rage.</param>
     internal static SceneObject Boss(EnemyFigure figure, BossUnit unit, string? dropsFrom = null)
     {

@@ -196,7 +196,9 @@ public sealed class TutorialController
             IsEvolved = true;
         }
 
-        var capped = IsEvolved ? -1 : Profile.ListHero.FindIndex(hero => hero.isHave && hero.levelHero == hero.MaxLevel);
+        // The gift brings the pieces but not the gold; without it the lesson would point at a button that cannot be pressed.
+        var capped = IsEvolved ? -1 : Profile.ListHero.FindIndex(hero =>
+            hero.isHave && hero.levelHero == hero.MaxLevel && SidePanelHeroes.PriceOf(hero) <= Profile.Gold);
         idHero = Math.Max(capped, 0);
         return capped >= 0;
     }

@@ -113,18 +113,39 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, Profile.WeaponUsedList[0].idWeapon);
     }
 
-    [Theory]
-    [InlineData(1e9, 1)]
-    [InlineData(0, 0)]
-    public void The_evolution_lesson_is_given_once_whether_or_not_it_can_be_paid_for(double gold, int rank)
+    [Fact]
+    public void The_evolution_lesson_waits_unmarked_for_the_gold_and_then_evolves_the_hero()
     {
-        game.Load(SavedProfile.Bare with { Gold = gold, Heroes = [new(HeroSkin.Jackal, 30, Slot: 0)] });
-        game.Set(TutorialController.IS_EVOLVED, 0).Start().FollowLesson();
+        StartAtCap().Wait(2);
+        var price = SidePanelHeroes.PriceOf(Profile.ListHero[0]);
+        Profile.Gold = price - 1;
 
+        // Short of gold, he would be pointed at a button that he cannot press.
+        game.Away().Wait(2);
+        Assert.False(game.Sees("PopupTreasures"));
         Assert.Null(game.Lesson);
+        Assert.Equal((false, 0, 0), (TutorialController.Instance.IsEvolved, Profile.PieceHero, Profile.ListHero[0].idRank));
+
+        Profile.Gold = price;
+        Assert.Equal(["btnHeroes", "HeroCard", "EvolutionBtn"], game.Away().FollowLesson());
+        Assert.Equal((1, 0, "0"), (Profile.ListHero[0].idRank, Profile.PieceHero, $"{Profile.Gold}"));
+        Assert.Equal("1", game.Pref(TutorialController.IS_EVOLVED));
         Assert.True(HomeManager.Instance.PanelBarrack.IsMapFree);
-        Assert.Equal(rank, Profile.ListHero[0].idRank);
         Assert.False(game.Away().Sees("PopupTreasures"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_win_screen_points_home_to_the_evolution_only_when_it_can_be_paid_for(bool hasTheGold)
+    {
+        StartAtCap().Wait(1);
+        var price = SidePanelHeroes.PriceOf(Profile.ListHero[0]);
+        Profile.Gold = hasTheGold ? price : 0;
+        game.Open("Campaign").AwaitFighting().WinBattle().Wait(3);
+
+        Assert.Equal(hasTheGold, game.Lesson?.dummyButton is { } button && button == UIManager.Instance!.BtnHome);
+        Assert.False(TutorialController.Instance.IsEvolved);
     }
 
     [Fact]
@@ -180,6 +201,10 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private void Leave(string button) => game.Wait(2).Press(button, 3.1f).Press("btnCloseAd", 2);
+
+    /// <summary>Past every other lesson, with the first hero at his level cap.</summary>
+    private GameDriver StartAtCap() => game.Load(SavedProfile.Bare with { Heroes = [new(HeroSkin.Jackal, 30, Slot: 0)] })
+        .Set(TutorialController.IS_EVOLVED, 0).Start();
 
     private GameDriver Start(TutorialController.TutorialStepKey step, int level) =>
         game.Load(SavedProfile.Bare with { Tutorial = (int)step, Level = level }).Start();

@@ -76,6 +76,13 @@ internal static class Appraisal
             + $"never: {string.Join(", ", idle)}";
 
         yield return "";
+        yield return "lessons, by the level that was to be played next";
+        foreach (var (level, pressed) in result.Lessons)
+        {
+            yield return $"{level,5}  {string.Join(", ", pressed)}";
+        }
+
+        yield return "";
         yield return "B-tag steps, weighed at the level that reached them";
         foreach (var step in Profile.DataBtag)
         {

@@ -115,9 +115,14 @@ internal sealed class Playthrough(GameDriver game, bool buys, int patience)
 
     private void FollowTutorial()
     {
-        if (game.Wait(1).FollowLesson().Count > 0 && game.Wait(1.5f).IsAtHome)
+        var (level, pressed) = (Profile.level, game.Wait(1).FollowLesson());
+        if (pressed.Count > 0)
         {
-            game.ClosePanels();
+            result.Lessons.Add((level, pressed));
+            if (game.Wait(1.5f).IsAtHome)
+            {
+                game.ClosePanels();
+            }
         }
     }
 }

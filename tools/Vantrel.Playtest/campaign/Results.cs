@@ -37,5 +37,8 @@ internal sealed class CampaignResult
 
     public Tutorial.TutorialController.TutorialStepKey TutorialStep { get; set; }
 
+    /// <summary>The buttons of each lesson that was followed, by the level that was to be played next.</summary>
+    public List<(int Level, List<string> Pressed)> Lessons { get; } = [];
+
     public IEnumerable<LevelResult> Won => Levels.Where(level => level.Last.IsWon);
 }

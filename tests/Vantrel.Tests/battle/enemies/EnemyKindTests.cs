@@ -106,6 +106,28 @@ public sealed class EnemyKindTests : EnemyTest
     }
 
     [Fact]
+    public void A_gunner_throws_his_bombs_from_his_bomb_place_on_either_side()
+    {
+        foreach (var side in new[] { new Vector2(-3, 4), new Vector2(3, 4) })
+        {
+            var gunner = Field.Send(EnemyGunner, side, delay: 60);
+            var place = gunner.Node.GetChild(2);
+            Assert.Equal("PosBomb", place.Owner.Name);
+            Assert.True(place.Position.Y > side.Y + 1, "his launcher is above his knees");
+
+            // Moved off his hit point, so that the two cannot be mistaken.
+            place.Offset += new Vector3(0, 0.5f, 0);
+            GenerateSkill? bomb = null;
+            Game.WaitUntil(() => (bomb = Scenes.FindAll<GenerateSkill>().FirstOrDefault(thrown => thrown.Owner.IsActive)) is not null);
+            Assert.Equal(place.Position.XY(), bomb!.Node.Position.XY());
+            place.Offset -= new Vector3(0, 0.5f, 0);
+
+            Field.Dispatch(gunner);
+            Game.WaitUntil(() => !bomb.Owner.IsActive);
+        }
+    }
+
+    [Fact]
     public void A_reused_balloon_has_its_shadow_and_stays_where_it_is_put()
     {
         var balloon = Field.Send(EnemyBalloonNormal, FarAway);

@@ -22,10 +22,13 @@ public sealed class SidePanelHeroes : BaseSidePanel
 
     private Hero Selected => Profile.ListHero[currentIdHero];
 
-    private BigValue Price =>
-        BigValue.Ceiling(BigValue.Pow(Profile.multiplyGold, Selected.levelHero - 1) * HeroTable.Of(currentIdHero).baseGold);
+    private BigValue Price => PriceOf(Selected);
 
     private IEnumerable<HeroShowScript> Cards => grid.Cards<HeroShowScript>();
+
+    /// <summary>The gold that a hero's next level costs, or at his level cap his evolution.</summary>
+    public static BigValue PriceOf(Hero hero) =>
+        BigValue.Ceiling(BigValue.Pow(Profile.multiplyGold, hero.levelHero - 1) * HeroTable.Of(hero.id).baseGold);
 
     /// <summary>The card of an owned hero; for any other, the first card.</summary>
     public HeroShowScript GetUIHero(int idHero) => Cards.FirstOrDefault(card => card.Hero?.id == idHero) ?? Cards.First();
