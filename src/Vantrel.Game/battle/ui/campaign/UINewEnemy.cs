@@ -12,8 +12,7 @@ public sealed class UINewEnemy : Component
     public required TextWidget txtName;
     public required Animator anim;
 
-    // The controller may open it as soon as it is created.
-    public UINewEnemy() => StartOrder = -10;
+    public UINewEnemy() => StartOrder = StartOrders.NewEnemyNotice;
 
     public static UINewEnemy instance => Current.Value!;
 
