@@ -63,7 +63,8 @@ public sealed class EnemyRoster : IContentPack
     {
         var figure = entry.Figure();
         return entry.InPerson
-            ? Widget($"{entry.Kind}Figure", new SkeletonView { Data = figure.Skeleton, FirstAnimation = figure.RestClip }).Size(0, 0)
+            ? Widget($"{entry.Kind}Figure", new SkeletonView { Data = figure.Skeleton, FirstAnimation = figure.RestClip })
+                .Size(0, 0)
             : new[] { Sprite.Named(figure.Portrait) };
     }
 }

@@ -10,7 +10,7 @@ public static class StartOrders
     /// <summary>The home root, first of the home scene: the navigators and the tabs reach for it as they are created.</summary>
     public const int HomeRoot = -100;
 
-    /// <summary>The popup and side-panel navigators: after the home root, whose controller they take, and before the tabs.</summary>
+    /// <summary>The popup and side-panel navigators: after the home root, which they take, and before the tabs.</summary>
     public const int HomeNavigators = -90;
 
     /// <summary>

@@ -44,7 +44,7 @@ public sealed class LookupTreeTests
                 Resources.Require<SceneObject>(path).Copy(bench.Node);
                 CatalogueTests.CreateAllOf(bench);
                 game.Wait(1);
-                faults.AddRange(Check(heard.Where(lookup => lookup.From.IsWithin(bench.Node)), $"the template \"{path}\""));
+                faults.AddRange(Check(heard.Where(entry => entry.Lookup.From.IsWithin(bench.Node)), $"the template \"{path}\""));
             }
         }
 
@@ -70,39 +70,42 @@ public sealed class LookupTreeTests
         }
     }
 
-    private static List<ExtensionMethod.Lookup> Listen()
+    /// <summary>Every lookup of the game's components, with the nodes that it could have taken at that moment.</summary>
+    private static List<(ExtensionMethod.Lookup Lookup, List<SceneNode> Then)> Listen()
     {
-        List<ExtensionMethod.Lookup> heard = [];
+        List<(ExtensionMethod.Lookup, List<SceneNode>)> heard = [];
 
-        // Only those of the game's components: the content looks up, and renames, while it builds its trees.
+        // The content looks up, and renames, while it builds its trees, which are not in the scene yet.
         ExtensionMethod.Heard = lookup =>
         {
             if (Scenes.Roots.Contains(lookup.From.Root.Owner))
             {
-                heard.Add(lookup);
+                heard.Add((lookup, Shallowest(lookup.From, lookup.Key)));
             }
         };
         return heard;
     }
 
-    private static IEnumerable<string> Check(IEnumerable<ExtensionMethod.Lookup> heard, string where)
+    private static IEnumerable<string> Check(
+        IEnumerable<(ExtensionMethod.Lookup Lookup, List<SceneNode> Then)> heard, string where)
     {
-        foreach (var (from, key, found) in heard.ToList())
+        foreach (var ((from, key, found), then) in heard.ToList())
         {
             if (from.IsDestroyed || found is null)
             {
                 continue;
             }
 
-            var candidates = Shallowest(from, key);
-            if (candidates.Count > 1)
+            var now = Shallowest(from, key);
+            if (then.Count > 1 || now.Count > 1)
             {
-                yield return $"In {where}, \"{key}\" below {from.Owner} could be any of {string.Join(", ", candidates.Select(node => node.Owner))}";
+                var choice = string.Join(", ", (then.Count > 1 ? then : now).Select(node => node.Owner));
+                yield return $"In {where}, \"{key}\" below {from.Owner} could be any of {choice}";
             }
-            else if (candidates.FirstOrDefault() != found)
+            else if (now.FirstOrDefault() != found)
             {
-                yield return $"In {where}, \"{key}\" below {from.Owner} found {found.Owner} when it was made, "
-                    + $"and later would find {candidates.FirstOrDefault()?.Owner.ToString() ?? "nothing"}";
+                yield return $"In {where}, \"{key}\" below {from.Owner} found {found.Owner}, "
+                    + $"and later would find {now.FirstOrDefault()?.Owner.ToString() ?? "nothing"}";
             }
         }
     }

@@ -15,7 +15,8 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void Rows_stand_at_their_ids()
     {
-        Assert.Equal(Enumerable.Range(0, Enum.GetValues<PoolObjectEnemyType>().Length), Profile.DataEnemies.Select(enemy => enemy.id));
+        var kinds = Enum.GetValues<PoolObjectEnemyType>().Length;
+        Assert.Equal(Enumerable.Range(0, kinds), Profile.DataEnemies.Select(enemy => enemy.id));
         Assert.Equal(Enum.GetNames<Config.ResearchObject>().Index(), Profile.DataTurrets.Select(gun => (gun.id, gun.type)));
         Assert.All(Profile.DicWeaponTable.Values, tables =>
             Assert.Equal(Enumerable.Range(0, tables.Count), tables.Select(table => table.idWeapon)));
