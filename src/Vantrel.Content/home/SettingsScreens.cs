@@ -2,7 +2,10 @@ using static Vantrel.Engine.Condition;
 
 namespace Vantrel.Content;
 
-/// <summary>The settings popup, and the older settings screen, which is a template that no scene uses.</summary>
+/// <summary>
+/// The settings popup, and the older settings screen: a template that no scene uses, kept for a scene to take up and
+/// built with the other templates, so that its wiring stays checked.
+/// </summary>
 public sealed class SettingsScreens : IContentPack
 {
     public const string OlderScreenPath = "Home/UISetting";

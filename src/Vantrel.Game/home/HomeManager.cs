@@ -35,8 +35,7 @@ public sealed class HomeManager : Component
     private ButtonWidget btnBtag = null!;
     private int idTab = BarracksTab;
 
-    // Before the navigators and the tabs, which reach for it as they are created.
-    public HomeManager() => StartOrder = -100;
+    public HomeManager() => StartOrder = StartOrders.HomeRoot;
 
     public static HomeManager Instance => Current.Value;
 

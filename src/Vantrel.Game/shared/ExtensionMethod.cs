@@ -14,6 +14,15 @@ public static class ExtensionMethod
     private const float ScaleStep = 0.1f;
     private const float Arrived = 0.00001f;
 
+    private static readonly PerRun<Callback<Lookup>?> Listener = new();
+
+    /// <summary>Hears every step of every lookup. The checks of the widget trees listen here; the game never does.</summary>
+    public static Callback<Lookup>? Heard
+    {
+        get => Listener.Value;
+        set => Listener.Value = value;
+    }
+
     /// <summary>The shallowest descendant of that name, active or not; each further name is searched below the last.</summary>
     /// <returns>
     /// Null if one is missing. That is a fault in the tree and is logged as an error, so callers need not check.
@@ -25,8 +34,24 @@ public static class ExtensionMethod
         Follow(root.Node, keys)?.Owner!;
 
     /// <inheritdoc cref="FindDeepChilds(Component, ReadOnlySpan{string})"/>
-    public static T FindDeepChilds<T>(this Component root, params ReadOnlySpan<string> keys) where T : class =>
-        Follow(root.Node, keys)?.GetComponent<T>()!;
+    /// <remarks>A node of that name without a <typeparamref name="T"/> is as much a fault, and is logged the same way.</remarks>
+    public static T FindDeepChilds<T>(this Component root, params ReadOnlySpan<string> keys) where T : class
+    {
+        if (Follow(root.Node, keys) is not { } found)
+        {
+            return null!;
+        }
+
+        var component = found.GetComponent<T>();
+        if (component is null && !keys.IsEmpty)
+        {
+            // Searched again only here, for the name of the node that the last step set out from.
+            var from = Follow(root.Node, keys[..^1])!;
+            Log.Error($"Error! Object with name \"{keys[^1]}\" - is child of object \"{from.Name}\" - has no {typeof(T).Name}");
+        }
+
+        return component!;
+    }
 
     /// <inheritdoc cref="FindDeepChilds(Component, ReadOnlySpan{string})"/>
     public static T FindDeepChilds<T>(this SceneObject root, params ReadOnlySpan<string> keys) where T : class =>
@@ -154,6 +179,7 @@ public static class ExtensionMethod
         {
             if (node.Find(key) is { } found)
             {
+                Heard?.Invoke(new Lookup(root, key, found));
                 return found;
             }
 
@@ -163,7 +189,11 @@ public static class ExtensionMethod
             }
         }
 
+        Heard?.Invoke(new Lookup(root, key, null));
         Log.Error($"Error! Not found object with name \"{key}\" - is child of object \"{root.Name}\"");
         return null;
     }
+
+    /// <summary>One step of a lookup: where it set out from, the name, and the node that it found, if any.</summary>
+    public readonly record struct Lookup(SceneNode From, string Key, SceneNode? Found);
 }

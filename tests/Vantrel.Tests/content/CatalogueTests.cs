@@ -51,7 +51,7 @@ public sealed class CatalogueTests
     private static bool IsTheGames(Component component) => component.GetType().Assembly != typeof(Component).Assembly;
 
     /// <summary>Shows all that is hidden, with the game's components switched off: they only look up their children.</summary>
-    private static void CreateAllOf(SceneObject root)
+    internal static void CreateAllOf(SceneObject root)
     {
         var hidden = root.Node.Tree(includeInactive: true).Select(node => node.Owner).Where(item => !item.IsActive).ToList();
         foreach (var component in hidden.SelectMany(item => item.Components.ToArray()).Where(IsTheGames))

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Vantrel.Content;
+
 namespace Vantrel.Tests.Profile;
 
 /// <summary>What the game takes for granted in the data files, which are edited by hand.</summary>
@@ -12,10 +15,23 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void Rows_stand_at_their_ids()
     {
-        Assert.Equal(Enumerable.Range(0, 23), Profile.DataEnemies.Select(enemy => enemy.id));
+        var kinds = Enum.GetValues<PoolObjectEnemyType>().Length;
+        Assert.Equal(Enumerable.Range(0, kinds), Profile.DataEnemies.Select(enemy => enemy.id));
         Assert.Equal(Enum.GetNames<Config.ResearchObject>().Index(), Profile.DataTurrets.Select(gun => (gun.id, gun.type)));
         Assert.All(Profile.DicWeaponTable.Values, tables =>
             Assert.Equal(Enumerable.Range(0, tables.Count), tables.Select(table => table.idWeapon)));
+    }
+
+    [Fact]
+    public void Each_kind_of_enemy_has_its_record_and_its_row_at_its_id()
+    {
+        var kinds = Enum.GetValues<PoolObjectEnemyType>();
+        using var table = JsonDocument.Parse(Resources.Require<string>("Jsons/DataEnemies"));
+        var rows = table.RootElement.GetProperty("enemies").EnumerateArray()
+            .Select(row => (row.GetProperty("id").GetInt32(), $"Enemy{row.GetProperty("kind").GetString()}"));
+
+        Assert.Equal(kinds, EnemyRoster.Kinds.Select(entry => entry.Kind));
+        Assert.Equal(kinds.Select(kind => ((int)kind, $"{kind}")), rows);
     }
 
     [Fact]

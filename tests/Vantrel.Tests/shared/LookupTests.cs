@@ -16,4 +16,14 @@ public sealed class LookupTests : EngineTest
         Assert.Null(root.FindDeepChilds<SceneNode>("A", "Nobody", "Icon"));
         Assert.Single(Game.Logged, entry => entry.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void A_node_of_the_name_without_the_component_is_logged_as_a_fault_too()
+    {
+        var root = Thing("Root", Thing("Panel", Thing("btnClose")));
+
+        Game.ExpectError("Object with name \"btnClose\" - is child of object \"Panel\" - has no ButtonWidget");
+        Assert.Null(root.FindDeepChilds<ButtonWidget>("Panel", "btnClose"));
+        Assert.Single(Game.Logged, entry => entry.Level == LogLevel.Error);
+    }
 }

@@ -13,8 +13,8 @@ public sealed class EnemyFigureShots : IShotList
     // Closest early on, where blows land and bodies fall.
     private static readonly float[] moments = [0, 0.1f, 0.3f, 0.5f, 0.7f];
 
-    public IEnumerable<Shot> Shots => Enumerable.Range(0, EnemyFigures.Count)
-        .Select(id => new Shot($"enemy-{id:00}-clips", game => Show(game, () => Strips(EnemyFigures.Of(id)))))
+    public IEnumerable<Shot> Shots => EnemyRoster.Kinds
+        .Select(entry => new Shot($"enemy-{(int)entry.Kind:00}-clips", game => Show(game, () => Strips(entry.Figure()))))
         .Prepend(new Shot("enemies", game => Show(game, Sheet)));
 
     private static void Show(GameDriver game, Action arrange)
@@ -26,10 +26,10 @@ public sealed class EnemyFigureShots : IShotList
 
     private static void Sheet()
     {
-        Frame(Columns, EnemyFigures.Count / Columns + 1, SheetCell);
-        for (var id = 0; id < EnemyFigures.Count; id++)
+        Frame(Columns, EnemyRoster.Kinds.Count / Columns + 1, SheetCell);
+        foreach (var (id, entry) in EnemyRoster.Kinds.Index())
         {
-            var figure = EnemyFigures.Of(id);
+            var figure = entry.Figure();
             Place(figure, id % Columns, id / Columns, SheetCell).Play(figure.RestClip, loop: true);
         }
     }

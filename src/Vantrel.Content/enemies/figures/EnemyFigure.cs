@@ -6,7 +6,7 @@ public sealed record EnemyFigure(string Sheet, SkeletonData Skeleton, float Heig
     /// <summary>The clip to show while it waits.</summary>
     public string RestClip => Skeleton.Clips[0].Name;
 
-    /// <summary>The whole figure as one sprite. The five bosses have none, since they are announced in person.</summary>
+    /// <summary>The whole figure as one sprite. Those that are announced in person have none.</summary>
     public string Portrait => $"{Sheet}/portrait";
 
     /// <summary>Where its shots leave it.</summary>

@@ -1,6 +1,9 @@
 namespace Vantrel.Content;
 
-/// <summary>The template of the older weapon screen, which no scene uses.</summary>
+/// <summary>
+/// The template of the older weapon screen, which no scene uses: kept for a scene to take up, and built with the other
+/// templates, so that its wiring stays checked.
+/// </summary>
 public sealed class LegacyWeaponScreen : IContentPack
 {
     public const string Path = "Legacy/WeaponScreen";

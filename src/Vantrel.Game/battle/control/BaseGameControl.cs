@@ -55,8 +55,7 @@ public abstract class BaseGameControl : Component
     private Sprite[][] sequenceBloodEnemy = [];
     private Audio? audioEnemyDie;
 
-    // After the HUD, and before whatever reads the squad.
-    protected BaseGameControl() => StartOrder = -5;
+    protected BaseGameControl() => StartOrder = StartOrders.BattleController;
 
     public static BaseGameControl instance => Current.Value!;
 

@@ -40,8 +40,7 @@ public abstract class BaseUIManager : Component
 
     private RoutineHandle? x2SpeedCountdown;
 
-    // The controller needs the HUD when it is created, and the wall sums the squad's health only after the HUD has set it.
-    protected BaseUIManager() => StartOrder = -10;
+    protected BaseUIManager() => StartOrder = StartOrders.BattleHud;
 
     public static BaseUIManager instance => Current.Value!;
 

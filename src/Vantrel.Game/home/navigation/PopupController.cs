@@ -22,8 +22,7 @@ public sealed class PopupController : Component
     private SceneObject container = null!;
     private PopupKey popupKey;
 
-    // After the home root and before the tabs.
-    public PopupController() => StartOrder = -90;
+    public PopupController() => StartOrder = StartOrders.HomeNavigators;
 
     public HomeManager Home { get; private set; } = null!;
 

@@ -20,8 +20,7 @@ public sealed class SidePanelController : Component
     private SceneObject background = null!;
     private SidePanelKey panelKey;
 
-    // After the home root and before the tabs.
-    public SidePanelController() => StartOrder = -90;
+    public SidePanelController() => StartOrder = StartOrders.HomeNavigators;
 
     public HomeManager Home { get; private set; } = null!;
 

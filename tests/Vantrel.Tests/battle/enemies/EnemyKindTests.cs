@@ -144,7 +144,7 @@ public sealed class EnemyKindTests : EnemyTest
     [Fact]
     public void A_range_unit_hits_what_its_detector_reports()
     {
-        var template = EnemyTemplates.Ordinary<RangeUnit>(EnemyFigures.Of((int)EnemyGunner), EnemyGraphs.Fighter, reach: 4);
+        var template = EnemyTemplates.Ordinary<RangeUnit>(EnemyRoster.FigureOf(EnemyGunner), EnemyGraphs.Fighter, reach: 4);
         Field.Send(template.Copy(), new Vector2(6, 0));
         Game.Wait(1);
 

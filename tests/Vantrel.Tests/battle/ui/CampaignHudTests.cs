@@ -32,6 +32,23 @@ public sealed class CampaignHudTests : IDisposable
         Assert.False(Profile.IsEmptySupplyCrate(0));
     }
 
+    [Theory]
+    [InlineData(10, "Doctor Volt", true)]
+    [InlineData(20, "Glutton King", true)]
+    [InlineData(65, "Super Zombie", false)]
+    [InlineData(37, "Short Fuse", false)]
+    public void The_new_enemy_notice_shows_the_bosses_in_person_and_anyone_else_by_portrait_and_name(
+        int level, string enemy, bool inPerson)
+    {
+        game.EnterBattle("Campaign", level, played: level).Wait(1);
+        var notice = UINewEnemy.instance;
+
+        Assert.Equal(enemy, Profile.DataEnemies[((GameController)BaseGameControl.instance).levelGame.idNewEnemy].nameEnemy);
+        Assert.Equal(inPerson, notice.imgObject.Owner.GetComponentInChildren<SkeletonView>() is not null);
+        Assert.Equal(!inPerson, notice.imgEnemy.Owner.IsActiveSelf);
+        Assert.Equal(inPerson ? "BOSS" : enemy, notice.txtName.Text);
+    }
+
     [Fact]
     public void A_loss_keeps_its_gold_and_retry_plays_the_same_level()
     {

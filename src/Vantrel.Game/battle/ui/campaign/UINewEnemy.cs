@@ -12,8 +12,7 @@ public sealed class UINewEnemy : Component
     public required TextWidget txtName;
     public required Animator anim;
 
-    // The controller may open it as soon as it is created.
-    public UINewEnemy() => StartOrder = -10;
+    public UINewEnemy() => StartOrder = StartOrders.NewEnemyNotice;
 
     public static UINewEnemy instance => Current.Value!;
 
@@ -39,10 +38,10 @@ public sealed class UINewEnemy : Component
             return;
         }
 
-        var kind = (PoolObjectEnemyType)level.idNewEnemy;
-        if (kind is >= PoolObjectEnemyType.EnemyTeslaBoss and <= PoolObjectEnemyType.EnemyPudgeBoss)
+        // The content decides who is shown in person: for them the resource is a figure, and for others a portrait.
+        if (Resources.Load<SceneObject>(level.newEnemyResource) is { } figure)
         {
-            Resources.Require<SceneObject>(level.newEnemyResource).Copy(imgObject);
+            figure.Copy(imgObject);
             imgEnemy.onDeactive();
         }
         else
