@@ -12,9 +12,10 @@ internal sealed class DamageNumberBoard
     private const float Gap = 0.1f;
 
     // In the number's own widths and heights from where its enemy wants it: there, below, beside, and below beside.
-    private static readonly Vector2[] Tries = [new(0, 0), new(0, -1), new(-1, 0), new(1, 0), new(-1, -1), new(1, -1)];
+    private static readonly Vector2[] Tries =
+        [new(0, 0), new(0, -1), new(-1, 0), new(1, 0), new(-1, -1), new(1, -1), new(0, -2), new(-1, -2), new(1, -2)];
 
-    private readonly List<(FloatingText Number, int Showing)> shown = new(MostShown + 1);
+    private readonly List<Shown> shown = new(MostShown + 1);
     private readonly List<Rect> bosses = [];
 
     /// <summary>Sets a number that has just been given its damage in its place, making room for it on a full field.</summary>
@@ -28,8 +29,8 @@ internal sealed class DamageNumberBoard
             shown.RemoveAt(0);
         }
 
-        number.Node.Position = Place(number, wanted, side);
-        shown.Add((number, number.Showing));
+        var at = number.Node.Position = Place(number, wanted, side);
+        shown.Add(new Shown(number, number.Showing, number.Start(at), Time.FrameCount));
     }
 
     /// <summary>Each frame, once the bosses have moved: a number that one of them has walked into steps aside.</summary>
@@ -45,14 +46,14 @@ internal sealed class DamageNumberBoard
         }
 
         Forget();
-        foreach (var (number, _) in shown)
+        foreach (var entry in shown)
         {
             foreach (var boss in bosses)
             {
-                var covers = number.Covers;
+                var covers = entry.Covers;
                 if (covers.Overlaps(boss))
                 {
-                    number.Node.Position += new Vector3(Aside(covers, boss, side: 1), 0, 0);
+                    entry.Number.Node.Position += new Vector3(Aside(covers, boss, side: 1), 0, 0);
                 }
             }
         }
@@ -75,7 +76,7 @@ internal sealed class DamageNumberBoard
 
     private bool IsClear(in Rect place)
     {
-        foreach (var (other, _) in shown)
+        foreach (var other in shown)
         {
             if (other.Covers.Overlaps(place))
             {
@@ -115,4 +116,10 @@ internal sealed class DamageNumberBoard
 
     // A number that has ended may be rising again, elsewhere or here.
     private void Forget() => shown.RemoveAll(static entry => !entry.Number.Owner.IsActive || entry.Number.Showing != entry.Showing);
+
+    private readonly record struct Shown(FloatingText Number, int Showing, Rect Start, int Frame)
+    {
+        // Its animation has yet to take it from wherever it was last.
+        public Rect Covers => Frame == Time.FrameCount ? Start : Number.Covers;
+    }
 }

@@ -1,13 +1,16 @@
 namespace Vantrel;
 
 /// <summary>
-/// A boss's health bar. It stands apart from his drawing, so that nothing on the field covers it, and on his far side
-/// from the wall, so that it covers none of the squad: under his feet when he comes from below, over his head otherwise.
+/// A boss's health bar. It stands apart from his drawing, so that nothing on the field covers it, and over his head
+/// unless it would cover the squad there: then it hangs under his feet.
 /// </summary>
 internal sealed class BossBar
 {
-    // Who walks along the wall keeps his bar where it was, rather than flicking it between his head and his feet.
-    private const float SideMargin = 1;
+    /// <summary>The heroes' heads and guns stand out over the wall's body by about this much.</summary>
+    private const float SquadReach = 0.6f;
+
+    // Once under his feet, it goes back over his head only with room to spare, rather than flicking to and fro.
+    private const float Spare = 0.5f;
 
     private readonly SceneNode boss;
     private readonly SceneNode frame;
@@ -49,18 +52,16 @@ internal sealed class BossBar
     /// <summary>Keeps it beside the boss, as large as it would be on him, and the same way round whichever way he looks.</summary>
     public void Follow(Vector3 overHead, Vector3 underFeet)
     {
-        var (at, wall) = (boss.Position, HealthLand.instance?.Node.Position.Y ?? 0);
-        if (at.Y < wall - SideMargin)
+        var (at, size) = (boss.Position, Vector3.Abs(boss.WorldScale));
+        var head = at + overHead * size;
+        if (Squad() is { } squad)
         {
-            isUnderFeet = true;
-        }
-        else if (at.Y > wall + SideMargin)
-        {
-            isUnderFeet = false;
+            var bar = Rect.Around(head.XY() + drawing.Centre * (scale * size).XY(), drawing.Size * (scale * size).XY());
+            var margin = isUnderFeet ? SquadReach + Spare : SquadReach;
+            isUnderFeet = bar.Overlaps(new Rect(squad.Min - new Vector2(margin), squad.Max + new Vector2(margin)));
         }
 
-        var size = Vector3.Abs(boss.WorldScale);
-        frame.Position = at + (isUnderFeet ? underFeet : overHead) * size;
+        frame.Position = isUnderFeet ? at + underFeet * size : head;
         frame.LocalScale = scale * size;
     }
 
@@ -75,4 +76,9 @@ internal sealed class BossBar
         var bar = drawing.Transformed(frame.LocalToWorld);
         return new Rect(Vector2.Min(body.Min, bar.Min), Vector2.Max(body.Max, bar.Max));
     }
+
+    // The wall's body, on which the squad stands.
+    private static Rect? Squad() => HealthLand.instance?.GetComponent<BoxArea>() is { } wall
+        ? Rect.Around(wall.Offset, wall.Size).Transformed(wall.Node.LocalToWorld)
+        : null;
 }
