@@ -38,7 +38,7 @@ internal sealed record ScriptCommand(string Usage, string Summary, Action<GameDr
             (game, line, output) => output.WriteLine(game.Pref(line.Word()) ?? throw new PlaytestException("nothing is stored"))),
         new("look", "print the visible buttons and labels",
             (game, _, output) => output.WriteLine(game.Look())),
-        new("shot FILE.png [WIDTH]", $"write a picture from the real renderer, {Photographer.DefaultWidth} pixels wide unless told",
+        new("shot FILE.png [WIDTH]", $"write a picture from the real renderer, {Photographer.DefaultWidth} px wide unless told",
             (game, line, _) => Shoot(game, line.Rest())),
     ];
 

@@ -28,7 +28,13 @@ public sealed class HitMarks : IContentPack
 
         return Node("FloatingText",
             new Animator { Graph = graph },
-            new FloatingText { normalGrowth = NormalGrowth, criticalGrowth = CriticalGrowth, riseFrom = RiseFrom, riseTo = RiseTo },
+            new FloatingText
+            {
+                normalGrowth = NormalGrowth,
+                criticalGrowth = CriticalGrowth,
+                riseFrom = RiseFrom,
+                riseTo = RiseTo,
+            },
             Node(Number, new WorldText { Size = 42, Outline = Palette.Ink, SortingOrder = DrawOrder.Numbers }));
     }
 

@@ -19,7 +19,8 @@ public sealed class LateBattleSightTests : IDisposable
         var (most, framesWithBear, numbersOverBear, framesBarOverFort) = (0, 0, 0, 0);
         game.WaitUntil(() =>
         {
-            var numbers = Scenes.FindAll<FloatingText>().Select(number => Covers(number.GetComponentInChildren<WorldText>()!)).ToList();
+            var numbers = Scenes.FindAll<FloatingText>().Select(number => Covers(number.GetComponentInChildren<WorldText>()!))
+                .ToList();
             most = Math.Max(most, numbers.Count);
             foreach (var boss in battle.unitTeam2List.OfType<BossUnit>().Where(boss => !boss.isDie && IsOnField(boss)))
             {

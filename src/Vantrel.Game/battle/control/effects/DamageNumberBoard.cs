@@ -19,7 +19,7 @@ internal sealed class DamageNumberBoard
     private readonly List<Rect> bosses = [];
 
     /// <summary>Sets a number that has just been given its damage in its place, making room for it on a full field.</summary>
-    /// <param name="side">Which way it steps aside from a boss whom it meets in the middle: 1 to the right, −1 to the left.</param>
+    /// <param name="side">Which way it steps aside from a boss whom it meets in the middle: 1 right, −1 left.</param>
     public void Add(FloatingText number, Vector3 wanted, int side)
     {
         Forget();
@@ -115,7 +115,8 @@ internal sealed class DamageNumberBoard
     }
 
     // A number that has ended may be rising again, elsewhere or here.
-    private void Forget() => shown.RemoveAll(static entry => !entry.Number.Owner.IsActive || entry.Number.Showing != entry.Showing);
+    private void Forget() =>
+        shown.RemoveAll(static entry => !entry.Number.Owner.IsActive || entry.Number.Showing != entry.Showing);
 
     private readonly record struct Shown(FloatingText Number, int Showing, Rect Start, int Frame)
     {

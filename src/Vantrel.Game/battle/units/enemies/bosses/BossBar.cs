@@ -2,21 +2,17 @@ namespace Vantrel;
 
 /// <summary>
 /// A boss's health bar. It stands apart from his drawing, so that nothing on the field covers it, and over his head
-/// unless it would cover the squad there: then it hangs under his feet.
+/// unless it would cover the squad there: then it comes down over him, as far as his feet.
 /// </summary>
 internal sealed class BossBar
 {
     /// <summary>The heroes' heads and guns stand out over the wall's body by about this much.</summary>
     private const float SquadReach = 0.6f;
 
-    // Once under his feet, it goes back over his head only with room to spare, rather than flicking to and fro.
-    private const float Spare = 0.5f;
-
     private readonly SceneNode boss;
     private readonly SceneNode frame;
     private readonly Vector3 scale;
     private readonly Rect drawing;
-    private bool isUnderFeet;
 
     public BossBar(BossUnit unit, SceneNode frame)
     {
@@ -27,11 +23,7 @@ internal sealed class BossBar
         frame.SetParent(null, keepWorldPlacement: false);
     }
 
-    public void Show()
-    {
-        isUnderFeet = false;
-        frame.Owner.SetActive(true);
-    }
+    public void Show() => frame.Owner.SetActive(true);
 
     public void Hide()
     {
@@ -49,19 +41,20 @@ internal sealed class BossBar
         }
     }
 
-    /// <summary>Keeps it beside the boss, as large as it would be on him, and the same way round whichever way he looks.</summary>
+    /// <summary>Keeps it by the boss, as large as it would be on him, and the same way round whichever way he looks.</summary>
     public void Follow(Vector3 overHead, Vector3 underFeet)
     {
         var (at, size) = (boss.Position, Vector3.Abs(boss.WorldScale));
-        var head = at + overHead * size;
-        if (Squad() is { } squad)
+        var (place, shown) = (at + overHead * size, (scale * size).XY());
+        var half = drawing.Size * shown / 2;
+        if (Squad() is { } squad && at.Y < squad.Centre.Y && IsInFrontOf(squad, place.X, half.X))
         {
-            var bar = Rect.Around(head.XY() + drawing.Centre * (scale * size).XY(), drawing.Size * (scale * size).XY());
-            var margin = isUnderFeet ? SquadReach + Spare : SquadReach;
-            isUnderFeet = bar.Overlaps(new Rect(squad.Min - new Vector2(margin), squad.Max + new Vector2(margin)));
+            // It comes down over him as he nears, and hangs under his feet once he is at the wall.
+            var highest = squad.Min.Y - SquadReach - half.Y;
+            place.Y = MathF.Max(at.Y + underFeet.Y * size.Y, MathF.Min(place.Y, highest));
         }
 
-        frame.Position = isUnderFeet ? at + underFeet * size : head;
+        frame.Position = place;
         frame.LocalScale = scale * size;
     }
 
@@ -76,6 +69,9 @@ internal sealed class BossBar
         var bar = drawing.Transformed(frame.LocalToWorld);
         return new Rect(Vector2.Min(body.Min, bar.Min), Vector2.Max(body.Max, bar.Max));
     }
+
+    private static bool IsInFrontOf(in Rect squad, float x, float halfWidth) =>
+        MathF.Abs(x - squad.Centre.X) < squad.Width / 2 + SquadReach + halfWidth;
 
     // The wall's body, on which the squad stands.
     private static Rect? Squad() => HealthLand.instance?.GetComponent<BoxArea>() is { } wall
