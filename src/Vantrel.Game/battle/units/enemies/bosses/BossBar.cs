@@ -47,7 +47,7 @@ internal sealed class BossBar
         var (at, size) = (boss.Position, Vector3.Abs(boss.WorldScale));
         var (place, shown) = (at + overHead * size, (scale * size).XY());
         var half = drawing.Size * shown / 2;
-        if (Squad() is { } squad && at.Y < squad.Centre.Y && IsInFrontOf(squad, place.X, half.X))
+        if (Squad() is { } squad && at.Y < squad.Centre.Y && Rect.Around(place.XY(), 2 * half).Overlaps(Grown(squad)))
         {
             // It comes down over him as he nears, and hangs under his feet once he is at the wall.
             var highest = squad.Min.Y - SquadReach - half.Y;
@@ -70,8 +70,7 @@ internal sealed class BossBar
         return new Rect(Vector2.Min(body.Min, bar.Min), Vector2.Max(body.Max, bar.Max));
     }
 
-    private static bool IsInFrontOf(in Rect squad, float x, float halfWidth) =>
-        MathF.Abs(x - squad.Centre.X) < squad.Width / 2 + SquadReach + halfWidth;
+    private static Rect Grown(in Rect squad) => new(squad.Min - new Vector2(SquadReach), squad.Max + new Vector2(SquadReach));
 
     // The wall's body, on which the squad stands.
     private static Rect? Squad() => HealthLand.instance?.GetComponent<BoxArea>() is { } wall
