@@ -6,6 +6,9 @@ public static class EnemyTemplates
     private const float BarGap = 0.3f;
     private const float BarScale = 1.3f;
 
+    // A boss's arms reach out past his shadow.
+    private const float BossSpan = 1.35f;
+
     // Hats, balloons and sparks are no part of the body.
     private const float BodyShare = 0.85f;
 
@@ -41,7 +44,12 @@ public static class EnemyTemplates
     /// <param name="dropsFrom">The name of the place where it lets something fall in its rage.</param>
     internal static SceneObject Boss(EnemyFigure figure, BossUnit unit, string? dropsFrom = null)
     {
-        var boss = Enemy(figure, unit, reach: null, out unit.skeletonAnim).With(HealthBar(unit).At(0, figure.Height + BarGap));
+        var half = figure.ShadowWidth * BossSpan / 2;
+        unit.figureBox = new Rect(new Vector2(-half, 0), new Vector2(half, figure.Height));
+
+        // The bar is placed by its middle, so under the feet it keeps the same gap as over the head.
+        (unit.barOverHead, unit.barUnderFeet) = (new Vector3(0, figure.Height + BarGap, 0), new Vector3(0, -2 * BarGap, 0));
+        var boss = Enemy(figure, unit, reach: null, out unit.skeletonAnim).With(HealthBar(unit).At(0, unit.barOverHead.Y));
         return dropsFrom is not null && figure.Drop is { From: var from } ? boss.With(Node(dropsFrom).At(from.X, from.Y)) : boss;
     }
 
@@ -76,7 +84,9 @@ public static class EnemyTemplates
     {
         var fill = Drawing("Fill", "field/markers/barFill").Tinted(Palette.Red);
         unit.hpBar = fill.Node;
-        return Drawing("HpBar", "field/markers/barBack").Scaled(BarScale).As(out unit.barFrame)
+        // The boss takes it out of his own drawing, to stand over everything on the field.
+        return Drawing("HpBar", "field/markers/barBack").With(new SortingGroup { SortingOrder = DrawOrder.BossBars })
+            .Scaled(BarScale).As(out unit.barFrame)
             .With(fill.At(fill.Require<SpriteView>().Sprite!.Joint.X / Sprite.PixelsPerUnit, 0));
     }
 }

@@ -12,7 +12,11 @@ public sealed class WorldText : View
 
     public Color Outline { get; set; } = Color.Black;
 
-    internal override void Draw(Painter painter) => block
-        .Set(new TextSetting(Text, Size, Size, Canvas.Size, Wraps: false, Sprites: null))
-        .Draw(painter, default, TextAlign.Centre, Color.White, Outline, 1 / Sprite.PixelsPerUnit);
+    /// <summary>What it covers in world units about its node, before the node's scale.</summary>
+    public Vector2 Extent => Set().Extent / Sprite.PixelsPerUnit;
+
+    internal override void Draw(Painter painter) =>
+        Set().Draw(painter, default, TextAlign.Centre, Color.White, Outline, 1 / Sprite.PixelsPerUnit);
+
+    private TextBlock Set() => block.Set(new TextSetting(Text, Size, Size, Canvas.Size, Wraps: false, Sprites: null));
 }

@@ -41,4 +41,7 @@ public static class DrawOrder
     public const int Markers = 200;
     public const int Numbers = 300;
     public const int Aircraft = 400;
+
+    /// <summary>A boss's health bar, which nothing on the field may cover.</summary>
+    public const int BossBars = 500;
 }

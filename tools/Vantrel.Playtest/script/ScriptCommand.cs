@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Playtest;
 
 /// <summary>Something that a line of a script can do.</summary>
@@ -36,7 +38,21 @@ internal sealed record ScriptCommand(string Usage, string Summary, Action<GameDr
             (game, line, output) => output.WriteLine(game.Pref(line.Word()) ?? throw new PlaytestException("nothing is stored"))),
         new("look", "print the visible buttons and labels",
             (game, _, output) => output.WriteLine(game.Look())),
-        new("shot FILE.png", "write a picture from the real renderer",
-            (game, line, _) => game.Shot(line.Rest())),
+        new("shot FILE.png [WIDTH]", $"write a picture from the real renderer, {Photographer.DefaultWidth} px wide unless told",
+            (game, line, _) => Shoot(game, line.Rest())),
     ];
+
+    // The file's name may hold blanks, so a width is only a number at the end.
+    private static void Shoot(GameDriver game, string rest)
+    {
+        var blank = rest.LastIndexOf(' ');
+        if (blank > 0 && int.TryParse(rest[(blank + 1)..], CultureInfo.InvariantCulture, out var width) && width > 0)
+        {
+            game.Shot(rest[..blank].TrimEnd(), width);
+        }
+        else
+        {
+            game.Shot(rest);
+        }
+    }
 }

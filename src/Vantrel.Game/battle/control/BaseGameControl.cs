@@ -47,6 +47,8 @@ public abstract class BaseGameControl : Component
     public string MUSIC_THEME_KEY = "";
     public SceneObject prefabTextDamage = null!;
 
+    internal readonly DamageNumberBoard damageNumbers = new();
+
     protected SceneNode enemyPool = null!;
 
     private BoxArea[] posSpawn = [];
@@ -125,6 +127,8 @@ public abstract class BaseGameControl : Component
     }
 
     protected override void OnFirstFrame() => StartRoutine(DelaySpawnAirDrop());
+
+    protected override void OnAnimate() => damageNumbers.Tidy(unitTeam2List);
 
     protected void PlayTheme(string path) => AudioUtilities.ChangeMusic(MUSIC_THEME_KEY = path);
 

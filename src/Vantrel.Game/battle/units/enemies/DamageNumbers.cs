@@ -1,6 +1,9 @@
 namespace Vantrel;
 
-/// <summary>The numbers over one enemy. Under rapid fire they rise side by side, and the oldest makes way.</summary>
+/// <summary>
+/// The numbers over one enemy. Under rapid fire they rise side by side, and the oldest makes way. The field has its own
+/// bound besides, which places them.
+/// </summary>
 internal sealed class DamageNumbers(DynamicUnit enemy)
 {
     private const int MostShown = 6;
@@ -19,10 +22,12 @@ internal sealed class DamageNumbers(DynamicUnit enemy)
             shown[newest]!.OnDespawn();
         }
 
-        var number = SpawnPool.Spawn<FloatingText>(BaseGameControl.instance.prefabTextDamage,
-            enemy.CentrePos + Lanes[newest % Lanes.Length], default, BaseUIManager.instance.poolTextDamage, false);
+        var (battle, wanted) = (BaseGameControl.instance, enemy.CentrePos + Lanes[newest % Lanes.Length]);
+        var number = SpawnPool.Spawn<FloatingText>(battle.prefabTextDamage, wanted, default,
+            BaseUIManager.instance.poolTextDamage, false);
         number.setDamage(damage, isCrit);
         (number.place, shown[newest]) = ((enemy, newest), number);
+        battle.damageNumbers.Add(number, wanted, newest % 2 == 0 ? 1 : -1);
     }
 
     // A number that has ended may be in use again, here or over someone else.

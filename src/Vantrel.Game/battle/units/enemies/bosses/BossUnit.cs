@@ -14,6 +14,14 @@ public abstract class BossUnit : DynamicUnit
     /// <summary>The frame that holds <see cref="UnitBase.hpBar"/>.</summary>
     public SceneNode barFrame = null!;
 
+    /// <summary>Where the bar stands from the boss's feet, in his own measure: over his head, or under his feet.</summary>
+    public Vector3 barOverHead, barUnderFeet;
+
+    /// <summary>What his drawing covers, from his feet, in his own measure.</summary>
+    public Rect figureBox;
+
+    private BossBar bar = null!;
+
     private string? currentAnimation;
     private float calmSpeed;
     private float calmAttackTime;
@@ -63,7 +71,7 @@ public abstract class BossUnit : DynamicUnit
         rage?.Stop();
         (isInviolable, skeletonAnim.Speed) = (false, 1);
         SetAnimation(Clips.Death, loop: false);
-        barFrame.Owner.SetActive(false);
+        bar.Hide();
         base.Die();
     }
 
@@ -71,6 +79,7 @@ public abstract class BossUnit : DynamicUnit
     {
         base.OnCreate();
         (calmSpeed, calmAttackTime, currentAttackTime) = (currentSpeed, baseAttackTime, baseAttackTime);
+        bar = new BossBar(this, barFrame);
     }
 
     protected override void OnActivate()
@@ -79,9 +88,15 @@ public abstract class BossUnit : DynamicUnit
         isRage = isInviolable = false;
         (currentSpeed, baseAttackTime, skeletonAnim.Speed) = (calmSpeed, calmAttackTime, 1);
         SetAnimation(Clips.Rest);
-        barFrame.Owner.SetActive(true);
+        bar.Show();
         hpBar!.LocalScale = Vector3.One;
     }
+
+    protected override void OnAnimate() => bar.Follow(barOverHead, barUnderFeet);
+
+    protected override void OnDeactivate() => bar.Hide();
+
+    protected override void OnDestroy() => bar.Remove();
 
     protected override void MoveUnit()
     {
@@ -140,14 +155,6 @@ public abstract class BossUnit : DynamicUnit
     {
         isMove = isAttack = false;
         SetAnimation(Clips.Rest);
-    }
-
-    protected override void FaceUnit(Vector3 point)
-    {
-        base.FaceUnit(point);
-
-        // The bar drains the same way whichever way its boss looks.
-        barFrame.LocalScale = barFrame.LocalScale with { X = MathF.CopySign(barFrame.LocalScale.X, Node.LocalScale.X) };
     }
 
     protected override void EffectTakeDamage()
@@ -216,6 +223,9 @@ public abstract class BossUnit : DynamicUnit
             rage = StartRoutine(RageCoroutine());
         }
     }
+
+    /// <summary>What his body and his bar cover together, where no damage number may lie.</summary>
+    internal Rect Covers => bar.Covers(figureBox.Transformed(Node.LocalToWorld));
 
     private void DrawBar() => hpBar!.LocalScale = Vector3.One with { X = (float)(currentHealth / baseHealth) };
 
