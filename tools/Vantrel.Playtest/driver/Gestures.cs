@@ -11,7 +11,7 @@ public static class Gestures
 
     extension(GameDriver game)
     {
-        /// <summary>Taps the middle of a widget, scrolling it into view first, and then waits.</summary>
+        /// <summary>Taps the middle of a widget once it is in view and settled, and then waits.</summary>
         /// <exception cref="PlaytestException">It is not there, or something else would take the touch.</exception>
         public GameDriver Press(string path, float thenWait = 1) => game.Tap(game.Reach(path)).Wait(thenWait);
 
@@ -40,12 +40,6 @@ public static class Gestures
         }
 
         public GameDriver Tap(float x, float y) => game.Tap(new Vector2(x, y));
-
-        private Vector2 Settled(SceneObject widget)
-        {
-            game.WaitUntil(() => Reachability.IsSettled(widget), SettlingSeconds, $"{widget} to settle");
-            return Reachability.Middle(widget);
-        }
 
         public GameDriver Tap(Vector2 point) => game.FingerDown(point).FingerUp(point);
 
@@ -106,6 +100,12 @@ public static class Gestures
         {
             game.Runtime.Screen.Release(finger, point);
             return game.Step();
+        }
+
+        private Vector2 Settled(SceneObject widget)
+        {
+            game.WaitUntil(() => Reachability.IsSettled(widget), SettlingSeconds, $"{widget} to settle");
+            return Reachability.Middle(widget);
         }
     }
 
