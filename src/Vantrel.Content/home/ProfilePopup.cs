@@ -76,7 +76,7 @@ public sealed class ProfilePopup : IContentPack
         Surface(name, "home/ranks/back0",
             picture,
             HomeSprites.FineFrame("Border", Cell),
-            Patch("BackBar", Palette.Ink, Label("txtName", "", 26).Wide(Cell.X + 6).Top(18), detail.Bottom(17))
+            Patch("BackBar", Palette.Ink, Label("txtName", "", 28).Wide(Cell.X + 8).Top(16), detail.Bottom(17))
                 .AcrossBottom(62, gap: -2, sides: -4),
             Surface("Level", "ui/frames/pill", Label("txtLevel", "", 26).Fill(6, 0, 6, 0)).Size(62, 38).TopLeft(30, 18));
 }

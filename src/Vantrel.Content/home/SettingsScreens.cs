@@ -16,7 +16,8 @@ public sealed class SettingsScreens : IContentPack
     public void Register(Catalogue catalogue) => catalogue.Add(OlderScreenPath, OlderScreen);
 
     public static SceneObject SettingsPopup() =>
-        Popup("PopupSetting", "SETTINGS", 820, 470, new PopupSetting(), CloseButton("btnClose"),
+        Popup("PopupSetting", "SETTINGS", 820, 470, new PopupSetting { faceOn = Face(Tone.Buy), faceOff = Face(Tone.Off) },
+            CloseButton("btnClose"),
             Column("Rows", 20,
                 Setting("Music", "Music", "music", "btnMusic"),
                 Setting("Sound", "Sound", "sound", "btnSound")).Fill(0, 80, 0, 20));

@@ -46,6 +46,20 @@ public static class Buttons
     /// <summary>Makes any widget a button: a card, a building, a row.</summary>
     public static SceneObject Clickable(this SceneObject widget) => widget.With(new ButtonWidget());
 
+    /// <summary>
+    /// Its buttons press nothing for a finger that comes down on them before they have been in sight this long: for
+    /// what comes up over the field, where a tap meant for an enemy would otherwise land on it.
+    /// </summary>
+    public static SceneObject Settling(this SceneObject widget, float seconds)
+    {
+        foreach (var button in widget.GetComponentsInChildren<ButtonWidget>(includeInactive: true))
+        {
+            button.SettleSeconds = MathF.Max(button.SettleSeconds, seconds);
+        }
+
+        return widget;
+    }
+
     /// <summary>Keeps touches on a widget from what lies behind it.</summary>
     public static SceneObject Blocking(this SceneObject widget) => widget.With(new TouchArea());
 }

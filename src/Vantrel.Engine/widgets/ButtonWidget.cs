@@ -3,6 +3,8 @@ namespace Vantrel.Engine;
 /// <summary>A widget that is clicked. It sinks while it is pressed.</summary>
 public class ButtonWidget : TouchArea
 {
+    private int shownInFrame;
+
     /// <summary>A click runs the listeners as they were when it began, whatever they add or remove.</summary>
     public event Callback? Clicked;
 
@@ -18,6 +20,15 @@ public class ButtonWidget : TouchArea
     /// <summary>Multiplies it and its children while it is not interactable.</summary>
     public Color DisabledTint { get; set; } = Color.White;
 
+    /// <summary>
+    /// For how many seconds of real time after it comes into sight a finger that comes down on it presses nothing:
+    /// long enough for it to arrive and be seen, so that a tap meant for what lay there before does not press it.
+    /// </summary>
+    public float SettleSeconds { get; set; }
+
+    /// <summary>It has been in sight long enough for a finger that comes down now to press it.</summary>
+    public bool IsSettled => (Time.FrameCount - shownInFrame) * Time.RealDelta >= SettleSeconds - Time.RealDelta / 2;
+
     public bool IsPressed { get; private set; }
 
     /// <summary>The picture on its own object.</summary>
@@ -27,7 +38,7 @@ public class ButtonWidget : TouchArea
 
     protected virtual void OnClick() => Clicked?.Invoke();
 
-    protected override void OnPress(Touch touch) => IsPressed = Interactable;
+    protected override void OnPress(Touch touch) => IsPressed = Interactable && IsSettled;
 
     protected override void OnRelease(Touch touch, bool isClick)
     {
@@ -38,6 +49,8 @@ public class ButtonWidget : TouchArea
             OnClick();
         }
     }
+
+    protected override void OnActivate() => shownInFrame = Time.FrameCount;
 
     protected override void OnDeactivate() => IsPressed = false;
 }

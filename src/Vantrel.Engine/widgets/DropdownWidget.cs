@@ -42,7 +42,11 @@ public sealed class DropdownWidget : ButtonWidget
         }
     }
 
-    protected override void OnActivate() => List.SetActive(false);
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        List.SetActive(false);
+    }
 
     protected override void OnClick()
     {

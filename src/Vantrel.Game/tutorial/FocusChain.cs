@@ -11,6 +11,9 @@ internal sealed record Link(Func<ButtonWidget?> Button, bool Fades = true, float
     public Callback? OnStart { get; init; }
 
     public Callback? OnPressed { get; init; }
+
+    /// <summary>The arrow points up at it from below, for a button with words just above it that it would cover.</summary>
+    public bool PointsFromBelow { get; init; }
 }
 
 /// <summary>Leads the player from button to button.</summary>
@@ -42,7 +45,7 @@ internal sealed class FocusChain(TutorialBehaviour overlay, Component host, Link
     private void Focus(int index)
     {
         var link = links[index];
-        overlay.OnFocus(link.Button, () => Pass(index), () => SkipFrom(index), link.Fades, link.Arrow);
+        overlay.OnFocus(link.Button, () => Pass(index), () => SkipFrom(index), link.Fades, link.Arrow, link.PointsFromBelow);
     }
 
     private void Pass(int index)

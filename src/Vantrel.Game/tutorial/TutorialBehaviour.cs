@@ -24,6 +24,7 @@ public sealed class TutorialBehaviour : Component
     private Callback? giveUp;
     private Canvas? lift;
     private float deltaPosArrow;
+    private bool pointsFromBelow;
     private float secondsStuck;
 
     /// <summary>The one button that can be pressed now, if any.</summary>
@@ -39,10 +40,14 @@ public sealed class TutorialBehaviour : Component
 
     /// <param name="beFocusedOn">Asked again each frame, since buttons take a moment to appear.</param>
     /// <param name="onStuck">Runs in place of <paramref name="nextStep"/> if the button cannot be pressed.</param>
-    public void OnFocus(Func<ButtonWidget?> beFocusedOn, Callback? nextStep, Callback? onStuck, bool isFading, float arrowOffset)
+    /// <param name="fromBelow">Point up at the button from below, as for one at the top of the screen.</param>
+    public void OnFocus(
+        Func<ButtonWidget?> beFocusedOn, Callback? nextStep, Callback? onStuck, bool isFading, float arrowOffset,
+        bool fromBelow = false)
     {
         Hold();
-        (findButton, dummyStep, giveUp, deltaPosArrow, secondsStuck) = (beFocusedOn, nextStep, onStuck, arrowOffset, 0);
+        (findButton, dummyStep, giveUp, deltaPosArrow, pointsFromBelow, secondsStuck) =
+            (beFocusedOn, nextStep, onStuck, arrowOffset, fromBelow, 0);
         if (isFading)
         {
             this.DOKill();
@@ -85,10 +90,10 @@ public sealed class TutorialBehaviour : Component
     }
 
     // Down onto the button from above; but a button at the top of the screen is pointed at from below, so that the
-    // arrow neither leaves the screen nor seems to point at what lies above the button.
+    // arrow neither leaves the screen nor seems to point at what lies above the button; and so is one whose link asks it.
     private void PlaceArrow(Vector3 button, Vector3 offset)
     {
-        var fitsAbove = Vector2.Transform((button + offset).XY(), Camera.View.WorldToCanvas).Y >= arrowReach;
+        var fitsAbove = !pointsFromBelow && Vector2.Transform((button + offset).XY(), Camera.View.WorldToCanvas).Y >= arrowReach;
         icArrow.Position = fitsAbove ? button + offset : button - offset;
         icArrow.LocalScale = fitsAbove ? Vector3.One : Flipped;
 

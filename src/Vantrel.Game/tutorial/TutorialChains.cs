@@ -14,7 +14,7 @@ internal static class TutorialChains
     public static Link[] FirstPlay =>
     [
         new(() => Home.BtnQuickPlay),
-        new(() => QuickPlay.BtnLetGo) { OnPressed = Reach(TutorialStepKey.FIRST_PLAY) },
+        new(() => QuickPlay.BtnLetGo) { OnPressed = Reach(TutorialStepKey.FIRST_PLAY), PointsFromBelow = true },
     ];
 
     public static Link[] Upgrade =>
@@ -46,7 +46,7 @@ internal static class TutorialChains
         new(() => QuickPlay.BtnChange, Fades: false),
         new(() => QuickPlay.BtnSelectRiddle, Fades: false),
         new(() => QuickPlay.BtnConfirm, Fades: false),
-        new(() => QuickPlay.BtnLetGo, Fades: false),
+        new(() => QuickPlay.BtnLetGo, Fades: false) { PointsFromBelow = true },
     ];
 
     public static Link[] Survival =>
@@ -57,6 +57,7 @@ internal static class TutorialChains
         new(() => Home.Popup.GetPopup<PopUpPlaySurvival>(PopupKey.PLAYSURVIVAL)!.BtnLetGo)
         {
             OnPressed = Reach(TutorialStepKey.UNLOCK_SURVIVAL),
+            PointsFromBelow = true,
         },
     ];
 

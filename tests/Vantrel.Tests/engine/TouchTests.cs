@@ -33,6 +33,28 @@ public sealed class TouchTests : EngineTest
     }
 
     [Fact]
+    public void A_button_that_settles_ignores_a_finger_that_came_down_too_soon_after_each_showing()
+    {
+        var button = ShowCanvas(Button("btn", (0, 0))).GetComponentInChildren<ButtonWidget>()!;
+        button.SettleSeconds = 0.5f;
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Game.Tap(Middle).FingerDown(Middle).Wait(0.5f).FingerUp(Middle).Tap(Middle);
+            button.Owner.SetActive(false);
+            button.Owner.SetActive(true);
+        }
+
+        // A button that does not settle, as most, takes a tap in the frame that shows it.
+        button.SettleSeconds = 0;
+        button.Owner.SetActive(false);
+        button.Owner.SetActive(true);
+        Game.Tap(Middle);
+
+        AssertNotes("btn", "btn", "btn");
+    }
+
+    [Fact]
     public void The_front_widget_takes_the_touch_unless_its_group_lets_it_through()
     {
         var (back, group) = (Button("back", (0, 0)), new FadeGroup());

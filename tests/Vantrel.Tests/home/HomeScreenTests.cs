@@ -160,6 +160,17 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_that_is_off_looks_alike_at_home_and_in_battle_and_unlike_one_that_is_on()
+    {
+        game.Set("pref_sound", 0).Start().Press("btnSetting");
+        var (off, on) = (Face("btnSound"), Face("btnMusic"));
+
+        game.Open("Campaign").Press("SettingButton");
+        Assert.Equal((off, on), (Face("SoundBG/Btn"), Face("MusicBG/Btn")));
+        Assert.NotEqual(on.Path, off.Path);
+    }
+
+    [Fact]
     public void The_older_settings_screen_flips_its_switches_without_saving_them()
     {
         game.Start().Show(() => [Resources.Require<SceneObject>(SettingsScreens.OlderScreenPath)]).Wait(1);
@@ -184,5 +195,12 @@ public sealed class HomeScreenTests : IDisposable
             return GC.GetAllocatedBytesForCurrentThread() > before;
         });
         Assert.InRange(allocating, 0, 6);
+    }
+
+    /// <summary>The picture of a switch, as it is drawn.</summary>
+    private (string Path, Color Color) Face(string path)
+    {
+        var image = game.Find<ButtonWidget>(path).Image;
+        return (image.Sprite!.Path, image.Color);
     }
 }

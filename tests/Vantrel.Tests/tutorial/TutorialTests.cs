@@ -198,6 +198,30 @@ public sealed class TutorialTests : IDisposable
         Assert.True(links > 1);
     }
 
+    [Theory]
+    [InlineData(NONE, 1)]
+    [InlineData(REWARD_WEAPON_LEVEL_5, 16)]
+    [InlineData(REWARD_HERO_LEVEL_15, 41)]
+    public void The_arrow_at_a_squad_popups_way_into_battle_covers_none_of_its_words(
+        TutorialController.TutorialStepKey step, int level)
+    {
+        Start(step, level).TapThroughRewards();
+        ButtonWidget? button;
+        while ((button = game.Wait(1).WaitUntil(() => game.Lesson is not { dummyButton: null }).Lesson?.dummyButton)
+            is { Name: not "LetGoBtn" })
+        {
+            game.Tap(button.Ui.CanvasRect.Centre);
+        }
+
+        var popup = button!.GetComponentInParent<SquadPopup>()!.Node;
+        var arrow = ((UiNode)game.Lesson!.FindDeepChilds("Pointer")).CanvasRect;
+        var covered = Scenes.FindAll<TextWidget>()
+            .Where(label => label is { IsLive: true, Text: not "" } && label.Node.IsWithin(popup) && !label.Node.IsWithin(button.Node))
+            .Where(label => label.Ui.CanvasRect.Overlaps(arrow))
+            .Select(label => label.Text);
+        Assert.Empty(covered);
+    }
+
     public void Dispose() => game.Dispose();
 
     private void Leave(string button) => game.Wait(2).Press(button, 3.1f).Press("btnCloseAd", 2);

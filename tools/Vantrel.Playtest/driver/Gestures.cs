@@ -6,19 +6,25 @@ public static class Gestures
     private const int Thumb = 0;
     private const int Forefinger = 1;
 
+    /// <summary>Longer than any button takes to come into sight.</summary>
+    private const float SettlingSeconds = 5;
+
     extension(GameDriver game)
     {
-        /// <summary>Taps the middle of a widget, scrolling it into view first, and then waits.</summary>
+        /// <summary>Taps the middle of a widget once it is in view and settled, and then waits.</summary>
         /// <exception cref="PlaytestException">It is not there, or something else would take the touch.</exception>
         public GameDriver Press(string path, float thenWait = 1) => game.Tap(game.Reach(path)).Wait(thenWait);
 
-        /// <summary>Scrolls a widget into view and gives the point at which a finger would reach it.</summary>
+        /// <summary>
+        /// Scrolls a widget into view, waits as a player would until it has settled there, and gives the point at which
+        /// a finger would reach it.
+        /// </summary>
         public Vector2 Reach(string path)
         {
             var candidates = WidgetPath.Require(path);
             if (candidates.Find(Reachability.IsReachable) is { } inView)
             {
-                return Reachability.Middle(inView);
+                return game.Settled(inView);
             }
 
             foreach (var candidate in candidates.Where(Reachability.ScrollTo))
@@ -26,7 +32,7 @@ public static class Gestures
                 game.Step();
                 if (Reachability.IsReachable(candidate))
                 {
-                    return Reachability.Middle(candidate);
+                    return game.Settled(candidate);
                 }
             }
 
@@ -94,6 +100,12 @@ public static class Gestures
         {
             game.Runtime.Screen.Release(finger, point);
             return game.Step();
+        }
+
+        private Vector2 Settled(SceneObject widget)
+        {
+            game.WaitUntil(() => Reachability.IsSettled(widget), SettlingSeconds, $"{widget} to settle");
+            return Reachability.Middle(widget);
         }
     }
 

@@ -18,6 +18,9 @@ internal static class Reachability
         var taker => taker.Node.IsWithin(item.Node) || (taker is ButtonWidget { Sinks: true } && item.Node.IsWithin(taker.Node)),
     };
 
+    /// <summary>A finger that came down on its middle now would not be ignored by a button that has only just come up.</summary>
+    public static bool IsSettled(SceneObject item) => TakerAt(item) is not ButtonWidget { IsSettled: false };
+
     /// <summary>Nothing from another part of the screen, such as a popup, lies over its middle.</summary>
     public static bool IsUncovered(SceneObject item) =>
         TakerAt(item) is not { } taker || taker.Node.IsWithin(item.Node) || item.Node.IsWithin(taker.Node);

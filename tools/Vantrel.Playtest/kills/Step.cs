@@ -48,7 +48,8 @@ public sealed record Step(
     }, () => IsFighting);
 
     /// <summary>Watches the ad that an offer's button shows to the end, and closes it.</summary>
-    public static Step WatchAd(string button) => new($"{button} ad", game => game.WatchAd(button, SecondsPerPress));
+    public static Step WatchAd(string button) =>
+        new($"{button} ad", game => game.WaitFor(button, SecondsToShow).WatchAd(button, SecondsPerPress));
 
     /// <summary>Leaves a battle for home, and sits through the ad and the greeting there.</summary>
     public static Step GoHome(string button) => new($"{button} home", game => game.WaitFor(button, SecondsToShow)

@@ -20,7 +20,7 @@ internal sealed record ScriptCommand(string Usage, string Summary, Action<GameDr
             (game, line, _) => game.Wait(line.Number<float>())),
         new("until NAME[/NAME...]", "run until that widget is visible",
             (game, line, _) => game.WaitFor(line.Rest())),
-        new("press NAME[/NAME...]", "touch that widget, scrolling it into view first, then wait 1 s",
+        new("press NAME[/NAME...]", "touch that widget once it is in view and settled, then wait 1 s",
             (game, line, _) => game.Press(line.Rest())),
         new("tap X Y", "touch a point, in canvas pixels from the top left",
             (game, line, _) => game.Tap(line.Point())),

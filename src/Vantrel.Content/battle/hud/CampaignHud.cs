@@ -32,7 +32,7 @@ public static class CampaignHud
                     OfferPopups.X2Speed(),
                     OfferPopups.AutoTap(UIManager.AutoTapSeconds),
                     OfferPopups.AirDrop(),
-                    Notices.SkillLock())).As(out SceneNode canvas),
+                    Notices.SkillLock()).Settling(PopupSettleSeconds)).As(out SceneNode canvas),
             new UIManager
             {
                 m_Canvas = canvas,

@@ -9,6 +9,12 @@ public static class HudPieces
     public const float TopButtonsDown = 230;
     public const float SkillSize = 120;
 
+    /// <summary>
+    /// How long the buttons of what comes up over the field wait before a finger presses them: the popups' pop-in,
+    /// and the moment that it takes to see them. A player who is still tapping at enemies presses nothing.
+    /// </summary>
+    public const float PopupSettleSeconds = 0.4f;
+
     /// <summary>The band with the wall's and the enemies' health, under a heading; below it the x2 and pause buttons.</summary>
     public static SceneObject TopBar(params IEnumerable<SceneItem> items) =>
         Widget("TopUI",

@@ -30,9 +30,6 @@ public static class PausePanel
             new UIPause
             {
                 isSurvival = isSurvival,
-
-                // The grey face of a switch that is off is dark enough already.
-                disableButtonColor = new Color(0.8f, 0.8f, 0.8f),
                 faceOn = Face(Tone.Buy),
                 faceOff = Face(Tone.Off),
                 btnMusic = music,

@@ -6,6 +6,9 @@ namespace Vantrel.Content;
 public static class ResultScreens
 {
     /// <summary>Over the blur, so that the HUD's own buttons sink out of sight.</summary>
+    /// <summary>When the buttons pop in, after the board and its tray.</summary>
+    private const float ButtonsDelay = 0.6f;
+
     private static readonly Color Dusk = Palette.Dim.WithAlpha(0.55f);
 
     private static readonly Clip Slam = new Clip("Slam", 0.45f).Scale("", (0, 2.2f), (0.55f, 0.92f), (0.8f, 1.04f), (1, 1));
@@ -43,8 +46,11 @@ public static class ResultScreens
                         Card("Sparepart", "icons/money/part", 1, out var parts).Arriving(0.91f),
                         Card("Skill", "icons/skills/health", 4, out var skillAmount).Hidden().Arriving(1.09f).As(out SceneObject skill))
                         .Size(860, 230).At(0, -32),
-                    PriceButton("btnWatch", Tone.Ad, "icons/signs/ad", "x3 GOLD", 50).Size(420, 128).At(0, -345)
-                        .Playing(Tempt).As(out ButtonWidget tripleGold)).Size(860, 370).At(0, -32),
+                    // It comes with the ways out, not before them, in the middle of where the last enemies fell.
+                    Widget("WatchStand",
+                        PriceButton("btnWatch", Tone.Ad, "icons/signs/ad", "x3 GOLD", 50).Size(420, 128)
+                            .Playing(Tempt).As(out ButtonWidget tripleGold))
+                        .Size(420, 128).At(0, -345).Arriving(ButtonsDelay)).Size(860, 370).At(0, -32),
                 WaysOut("NextLevelBtn", "icons/signs/next", "NEXT", out var home, out var next).At(0, -590),
                 Confetti(Palette.Gold),
                 Confetti(Palette.Red),
@@ -94,7 +100,7 @@ public static class ResultScreens
     private static SceneObject WaysOut(string name, string icon, string text, out ButtonWidget home, out ButtonWidget onward) =>
         Row("BotWin", 40,
             PriceButton("BarrackBtn", Tone.Navigate, "icons/signs/home", "BARRACKS", 46).Size(440, 140).As(out home),
-            PriceButton(name, Tone.Main, icon, text, 54).Size(440, 140).As(out onward)).Size(1000, 140).Arriving(0.6f);
+            PriceButton(name, Tone.Main, icon, text, 54).Size(440, 140).As(out onward)).Size(1000, 140).Arriving(ButtonsDelay);
 
     private static SceneObject Confetti(Color color) =>
         OnCanvas(Node("Confetti", new ParticleSystem

@@ -15,11 +15,12 @@ public static class RewardCards
     public static SceneObject Rays(Color color, float size) =>
         Picture("Rays", "home/crates/rays").Tinted(color).Size(size).Playing(Motions.Wheel);
 
-    /// <summary>Makes a widget pop in, some seconds after it is shown.</summary>
+    /// <summary>Makes a widget pop in, some seconds after it is shown. Its buttons can be pressed once it is in.</summary>
     public static SceneObject Arriving(this SceneObject widget, float delay)
     {
         const float PopSeconds = 0.3f;
         var (seconds, start) = (delay + PopSeconds, delay / (delay + PopSeconds));
-        return widget.Playing(new Clip("Arrive", seconds).Scale("", (start, 0), (float.Lerp(start, 1, 0.6f), 1.15f), (1, 1)));
+        return widget.Playing(new Clip("Arrive", seconds).Scale("", (start, 0), (float.Lerp(start, 1, 0.6f), 1.15f), (1, 1)))
+            .Settling(seconds);
     }
 }

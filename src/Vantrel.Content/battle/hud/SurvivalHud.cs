@@ -40,7 +40,7 @@ public static class SurvivalHud
                     OfferPopups.X2Speed(),
                     OfferPopups.AutoTap(UISurvival.AutoTapSeconds),
                     OfferPopups.AirDrop(),
-                    OfferPopups.Skip())).As(out SceneNode canvas),
+                    OfferPopups.Skip()).Settling(PopupSettleSeconds)).As(out SceneNode canvas),
             new UISurvival
             {
                 m_Canvas = canvas,

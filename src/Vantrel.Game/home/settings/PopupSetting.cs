@@ -5,6 +5,9 @@ public sealed class PopupSetting : BasePopup
 {
     private static readonly Color OffColor = new(0.5f, 0.5f, 0.5f, 1);
 
+    /// <summary>The faces of a switch that is on and off, as on the pause panel, so that an off one is grey there too.</summary>
+    public required Sprite faceOn, faceOff;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -15,7 +18,7 @@ public sealed class PopupSetting : BasePopup
     private void BindSwitch(string name, string key, Action turnOn, Action turnOff)
     {
         var button = Node.FindDeepChilds<ButtonWidget>(name);
-        button.ChangeButton(Prefs.GetBool(key, true), OffColor);
+        Show(button, Prefs.GetBool(key, true));
         button.SetAction(Flip);
 
         void Flip()
@@ -23,7 +26,13 @@ public sealed class PopupSetting : BasePopup
             var isOn = !Prefs.GetBool(key, true);
             Prefs.SetBool(key, isOn);
             (isOn ? turnOn : turnOff)();
-            button.ChangeButton(isOn, OffColor);
+            Show(button, isOn);
         }
+    }
+
+    private void Show(ButtonWidget button, bool isOn)
+    {
+        button.Image.Sprite = isOn ? faceOn : faceOff;
+        button.ChangeButton(isOn, OffColor);
     }
 }

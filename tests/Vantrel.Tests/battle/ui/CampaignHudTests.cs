@@ -50,6 +50,29 @@ public sealed class CampaignHudTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_still_at_the_field_as_the_win_comes_presses_none_of_its_buttons_and_a_fresh_tap_does()
+    {
+        game.EnterBattle("Campaign", level: 1, uses: 0).WinBattle().Wait(2);
+        var win = game.Find<WinScreen>();
+        var spots = new[] { win.btnX2Gold, win.nextStageBtn, win.barrackBtn }.Select(button => button.Ui.CanvasRect.Centre).ToArray();
+        game.Press("NextLevelBtn", 3.1f).Press("btnCloseAd", 2);
+        Assert.Equal("Level 2", game.Read("LevelText"));
+
+        // Taps on for 0.8 s, as the buttons pop in, and then comes down on one before it has settled.
+        game.WinBattle();
+        for (var tap = 0; tap < 24; tap++)
+        {
+            game.Tap(spots[tap % spots.Length]);
+        }
+
+        game.FingerDown(spots[0]).Wait(0.5f).FingerUp(spots[0]).Wait(1.5f);
+        Assert.Equal((false, true), (game.Sees("btnCloseAd"), game.Sees("UIWin/Win")));
+
+        game.Tap(spots[0]).Wait(0.5f);
+        Assert.True(game.Sees("btnCloseAd"));
+    }
+
+    [Fact]
     public void A_loss_keeps_its_gold_and_retry_plays_the_same_level()
     {
         game.EnterBattle("Campaign", level: 3, played: 2);
