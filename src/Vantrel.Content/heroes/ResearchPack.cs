@@ -15,8 +15,9 @@ public sealed class ResearchPack : IContentPack
 
     public void Register(Catalogue catalogue)
     {
-        Add(ResearchObject.Turret0, -2.95f, 0.6f, Turret);
-        Add(ResearchObject.Turret1, 2.95f, 0.6f, Turret);
+        // Clear of the heroes at either end of the deck.
+        Add(ResearchObject.Turret0, -3.3f, 0.6f, Turret);
+        Add(ResearchObject.Turret1, 3.3f, 0.6f, Turret);
         // Close under the sandbags, so that it sees over them to whoever hits the far side.
         Add(ResearchObject.Canon, 0, -2, figure => Standing(figure, new CanonUnit()));
         Add(ResearchObject.Gatling, -2.5f, -1.7f, figure => Turret(figure).With(new GatlingDrone()));

@@ -28,7 +28,8 @@ public sealed class CampaignScene : IContentPack
         Node("CharacterPool"),
         Node("EnemyPool"),
         Node("BloodEnemyPool"),
-        Points("PosSpawnSoldier", (-0.45f, 0.45f), (1.35f, 0.2f), (-1.35f, -0.55f), (0.45f, -0.85f)),
+        // Two rows a hero's height apart, so that those in front cover no more than the feet of those behind.
+        Points("PosSpawnSoldier", (-1.05f, 0.8f), (1.05f, 0.8f), (-1.05f, -0.75f), (1.05f, -0.75f)),
         PatrolRound(),
         AttackArea(),
         Area("PosMove", 0, 6, 6, 1),

@@ -77,6 +77,47 @@ public sealed class FieldSightTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Balloons_rest_in_plain_sight(string scene)
+    {
+        using var game = new GameDriver().Load(EveryGun).Start().Open(scene);
+        game.WaitUntil(() => Battle.isStart && Battle.unitTeam2List.Count > 0, seconds: 30);
+        Battle.unitTeam2List.ForEach(sent => sent.Owner.SetActive(false));
+        Battle.unitTeam2List.Clear();
+        Battle.unitTeam1List.Clear();
+        if (Battle is GameController campaign)
+        {
+            campaign.currentWave = int.MaxValue;
+            campaign.unitResearch.Clear();
+        }
+
+        var balloons = SpawnAreas().Select(area => (From: area.Owner.Name, Balloon: Send(PoolObjectEnemyType.EnemyBalloonNormal, area.Node.Position))).ToList();
+        var rests = new List<string>();
+        for (var frame = 0; frame < 60 * 40; frame++)
+        {
+            game.Step();
+            foreach (var (from, balloon) in balloons.Where(sent => sent.Balloon.isStart && sent.Balloon.state == UnitBase.State.Idle))
+            {
+                var seen = game.OnCanvas(balloon.CentrePos.XY());
+                if (!InPlainSight(game, seen))
+                {
+                    rests.Add($"one from {from} rests at {balloon.Node.Position}, out of sight at {seen}");
+                }
+            }
+        }
+
+        Assert.Empty(rests.Distinct().Take(5));
+    }
+
+    /// <summary>On the canvas, and under none of the HUD's bars: the band at the top, the skill row, the hero cards and tabs.</summary>
+    private static bool InPlainSight(GameDriver game, Vector2 point) =>
+        point.X is > 0 and < Canvas.Width && point.Y > 0 && point.Y < Canvas.Height
+        && !Bars(game).Any(bar => bar.Contains(point));
+
+    private static IEnumerable<Rect> Bars(GameDriver game) =>
+        new[] { "TopUI/Band", "MiddleUI", "BotUI", "UpgradeBottom" }.SelectMany(game.FindAll).Select(bar => bar.Node.Ui.CanvasRect);
+
     private static SavedProfile EveryGun => SavedProfile.Late with { Research = [.. Enumerable.Repeat(10, ResearchRows)] };
 
     private static int ResearchRows => Enum.GetValues<ResearchObject>().Length;
