@@ -7,8 +7,8 @@ public sealed class ResearchPack : IContentPack
 {
     private const float Sight = 6;
 
-    /// <summary>The lowest that a gun looks, so that whoever it first hits from the south is still above the hero cards.</summary>
-    private const float LowestSight = -5.9f;
+    /// <summary>The lowest that a gun looks, so that whoever it first hits from the south already shows over the skill row.</summary>
+    private const float LowestSight = -5.3f;
 
     // Beyond the sight, since a gun does not give up on an enemy of whom it sees only the head.
     private const float RangeBeyondSight = 3;

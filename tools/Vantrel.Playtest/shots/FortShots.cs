@@ -43,7 +43,8 @@ public sealed class FortShots : IShotList
 
     private static void Landing(GameDriver game)
     {
+        // By then it has come down to the skill row.
         Fort(game, SquadSize).WaitUntil(() => BaseGameControl.instance.ObjAirDrop is not null, seconds: 20);
-        game.Wait(38);
+        game.Wait(28.5f);
     }
 }

@@ -63,18 +63,56 @@ public sealed class FieldSightTests
             campaign.unitResearch.RemoveAll(gun => gun is DroneUnit);
         }
 
-        var (top, bottom) = (game.Find("TopUI/Band").Node.Ui.CanvasRect.Max.Y, game.Find("BotUI").Node.Ui.CanvasRect.Min.Y);
+        var unseen = new List<string>();
         foreach (var area in SpawnAreas())
         {
             var enemy = Send(kind, area.Node.Position);
             game.WaitUntil(() => enemy.currentHealth < enemy.baseHealth, seconds: 60, $"a hit on one from {area.Owner.Name}");
 
-            var seen = game.OnCanvas(enemy.CentrePos.XY());
-            Assert.True(seen.X is > 0 and < Canvas.Width && seen.Y > top && seen.Y < bottom,
-                $"one from {area.Owner.Name} was first hit at {enemy.Node.Position}, out of sight at {seen}");
+            var (middle, head) = (game.OnCanvas(enemy.CentrePos.XY()), game.OnCanvas(Head(enemy)));
+            if (!InPlainSight(game, middle) && !InPlainSight(game, head))
+            {
+                unseen.Add($"one from {area.Owner.Name} was first hit at {enemy.Node.Position}, out of sight at {middle}, its head at {head}");
+            }
+
             enemy.TakeDamageRange(enemy.currentHealth, false);
             game.WaitUntil(() => !Battle.unitTeam2List.Contains(enemy));
         }
+
+        Assert.Empty(unseen);
+    }
+
+    [Theory]
+    [InlineData("Campaign", 151)]
+    [InlineData("Survival", 30)]
+    public void In_a_late_battle_whoever_is_first_hit_shows_first(string scene, int stage)
+    {
+        using var game = new GameDriver().Load(EveryGun with { Level = 160 }).Set(Config.KILOMETRE, stage).Start();
+        GameManager.Instance.CurrentLevel = stage;
+        game.Open(scene).WaitUntil(() => Battle.isStart, seconds: 30);
+        HealthLand.instance.baseHealth = HealthLand.instance.currentHealth = Unhurt;
+        (Battle as GameController)?.unitResearch.RemoveAll(gun => gun is DroneUnit);
+
+        // Only those whom a hero or a standing gun has fired at: a splash or a drone may reach others first.
+        var (sent, aimedAt, hit) = (new HashSet<DynamicUnit>(), new HashSet<UnitBase>(), new HashSet<UnitBase>());
+        var unseen = new List<string>();
+        for (var frame = 0; frame < 60 * 90 && !Battle.isEnd; frame++)
+        {
+            sent.UnionWith(Battle.unitTeam2List.OfType<DynamicUnit>());
+            game.Step();
+            aimedAt.UnionWith(Shooters().Select(InReach).OfType<UnitBase>());
+            foreach (var enemy in sent.Where(one => one.currentHealth < one.baseHealth && hit.Add(one)))
+            {
+                var (middle, head) = (game.OnCanvas(enemy.CentrePos.XY()), game.OnCanvas(Head(enemy)));
+                if (aimedAt.Contains(enemy) && !InPlainSight(game, middle) && !InPlainSight(game, head))
+                {
+                    unseen.Add($"{enemy.Owner.Name} was first hit at {enemy.Node.Position}, out of sight at {middle}, its head at {head}");
+                }
+            }
+        }
+
+        Assert.True(aimedAt.Count > 20, $"only {aimedAt.Count} were fired at");
+        Assert.Empty(unseen);
     }
 
     [Theory]
@@ -109,6 +147,18 @@ public sealed class FieldSightTests
 
         Assert.Empty(rests.Distinct().Take(5));
     }
+
+    private static IEnumerable<UnitBase> Shooters() =>
+        Battle.unitTeam1List.Concat(Battle is GameController campaign ? campaign.unitResearch : []);
+
+    /// <summary>Its target, if it is within its reach.</summary>
+    private static UnitBase? InReach(UnitBase shooter) =>
+        shooter.closestTarget is { isDie: false } target
+        && Vector2.Distance(shooter.Node.Position.XY(), target.Node.Position.XY()) <= shooter.attackRange ? target : null;
+
+    /// <summary>The top of its body: what shows first of one who comes from below.</summary>
+    private static Vector2 Head(DynamicUnit enemy) =>
+        enemy.CentrePos.XY() + new Vector2(0, enemy.Require<BoxArea>().Size.Y * enemy.Node.LocalScale.Y / 2);
 
     /// <summary>On the canvas, and under none of the HUD's bars: the band at the top, the skill row, the hero cards and tabs.</summary>
     private static bool InPlainSight(GameDriver game, Vector2 point) =>
