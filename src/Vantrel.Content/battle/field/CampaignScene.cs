@@ -20,7 +20,7 @@ public sealed class CampaignScene : IContentPack
         // The wall midway between the band at the top and the skill row. Any lower, and the squad would first reach
         // those who come from the north while they are still under the band; any higher, and those from the south
         // while only their heads show over the skill row.
-        MainCamera(ControlCamera.NearestSize, isSurvival: false, drop: 0.5f),
+        MainCamera(ControlCamera.NearestSize, isSurvival: false, drop: 0.65f),
         CampaignHud.Build(),
         Node("GameController", new GameController()),
         Strongholds.Sandbags(),
@@ -32,7 +32,7 @@ public sealed class CampaignScene : IContentPack
         // Two rows, the front one wider, so that those in front cover no more than the feet and the sides of those
         // behind. They stand no further apart, or the reach of one row or the other would take in those who are still
         // under the band at the top or the skill row.
-        Points("PosSpawnSoldier", (-1f, 0.7f), (1f, 0.7f), (-1.4f, -0.65f), (1.4f, -0.65f)),
+        Points("PosSpawnSoldier", (-1f, 0.65f), (1f, 0.65f), (-1.4f, -0.6f), (1.4f, -0.6f)),
         PatrolRound(),
         AttackArea(),
         Area("PosMove", 0, 6, 6, 1),

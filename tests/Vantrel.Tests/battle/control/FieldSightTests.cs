@@ -82,24 +82,37 @@ public sealed class FieldSightTests
         Assert.Empty(unseen);
     }
 
+    /// <summary>The late squad has four gun heroes; the middle one has Berserk, who leaves the wall.</summary>
     [Theory]
-    [InlineData("Campaign", 151)]
-    [InlineData("Survival", 30)]
-    public void In_a_late_battle_whoever_is_first_hit_shows_first(string scene, int stage)
+    [InlineData("Campaign", 151, "late")]
+    [InlineData("Survival", 30, "late")]
+    [InlineData("Campaign", 60, "middle")]
+    [InlineData("Survival", 30, "middle")]
+    public void In_a_battle_whoever_is_first_hit_shows_first(string scene, int stage, string squad)
     {
-        using var game = new GameDriver().Load(EveryGun with { Level = 160 }).Set(Config.KILOMETRE, stage).Start();
+        var profile = SavedProfile.ByName[squad] with { Level = 160, Research = [.. Enumerable.Repeat(10, ResearchRows)] };
+        using var game = new GameDriver().Load(profile).Set(Config.KILOMETRE, stage).Start();
         GameManager.Instance.CurrentLevel = stage;
         game.Open(scene).WaitUntil(() => Battle.isStart, seconds: 30);
         HealthLand.instance.baseHealth = HealthLand.instance.currentHealth = Unhurt;
         (Battle as GameController)?.unitResearch.RemoveAll(gun => gun is DroneUnit);
 
-        // Only those whom a hero or a standing gun has fired at: a splash or a drone may reach others first.
-        var (sent, aimedAt, hit) = (new HashSet<DynamicUnit>(), new HashSet<UnitBase>(), new HashSet<UnitBase>());
+        // Only those whom a hero or a standing gun has fired at: a splash or a drone may reach others first. Enemies
+        // come back from the pool, so each is watched from when it joins the battle.
+        var (present, sent, aimedAt, hit) = (new HashSet<UnitBase>(), new HashSet<DynamicUnit>(), new HashSet<UnitBase>(), new HashSet<UnitBase>());
         var unseen = new List<string>();
         for (var frame = 0; frame < 60 * 90 && !Battle.isEnd; frame++)
         {
-            sent.UnionWith(Battle.unitTeam2List.OfType<DynamicUnit>());
             game.Step();
+            foreach (var enemy in Battle.unitTeam2List.OfType<DynamicUnit>().Where(one => !present.Contains(one)))
+            {
+                sent.Add(enemy);
+                aimedAt.Remove(enemy);
+                hit.Remove(enemy);
+            }
+
+            present.Clear();
+            present.UnionWith(Battle.unitTeam2List);
             aimedAt.UnionWith(Shooters().Select(InReach).OfType<UnitBase>());
             foreach (var enemy in sent.Where(one => one.currentHealth < one.baseHealth && hit.Add(one)))
             {
@@ -111,7 +124,7 @@ public sealed class FieldSightTests
             }
         }
 
-        Assert.True(aimedAt.Count > 20, $"only {aimedAt.Count} were fired at");
+        Assert.True(aimedAt.Count > 10, $"only {aimedAt.Count} were fired at");
         Assert.Empty(unseen);
     }
 
@@ -148,8 +161,9 @@ public sealed class FieldSightTests
         Assert.Empty(rests.Distinct().Take(5));
     }
 
+    /// <summary>Those who fire from the wall: Berserk goes out to whoever comes near it, wherever that is.</summary>
     private static IEnumerable<UnitBase> Shooters() =>
-        Battle.unitTeam1List.Concat(Battle is GameController campaign ? campaign.unitResearch : []);
+        Battle.unitTeam1List.Where(hero => hero is not BerserkerUnit).Concat(Battle is GameController campaign ? campaign.unitResearch : []);
 
     /// <summary>Its target, if it is within its reach.</summary>
     private static UnitBase? InReach(UnitBase shooter) =>

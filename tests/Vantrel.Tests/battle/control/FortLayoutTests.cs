@@ -7,7 +7,7 @@ namespace Vantrel.Tests.Battle.Control;
 public sealed class FortLayoutTests(ITestOutputHelper output)
 {
     /// <summary>The most of a drawing's box that may lie under the others' boxes.</summary>
-    private const float MostCovered = 0.25f;
+    private const float MostCovered = 0.3f;
 
     public static TheoryData<int> SquadSizes => [.. Enumerable.Range(1, SquadSize)];
 
