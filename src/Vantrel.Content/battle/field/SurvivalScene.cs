@@ -13,7 +13,7 @@ public sealed class SurvivalScene : IContentPack
     [
         // The truck midway between the band at the top and the skill row, so that the squad first reaches those who
         // come from either side once they show.
-        MainCamera(ControlCamera.WidestSize, isSurvival: true, drop: 0.65f),
+        MainCamera(ControlCamera.WidestSize, isSurvival: true, drop: 0.55f),
         SurvivalHud.Build(),
         Node("ControlSurvival", new ControlSurvival()),
         Road().As(out SceneNode road),
