@@ -7,16 +7,17 @@ public sealed class ResearchPack : IContentPack
 {
     private const float Sight = 6;
 
-    /// <summary>The lowest that a gun looks, so that whoever it first hits from the south is still above the hero cards.</summary>
-    private const float LowestSight = -5.9f;
+    /// <summary>The lowest that a gun looks, so that whoever it first hits from the south already shows over the skill row.</summary>
+    private const float LowestSight = -5.3f;
 
     // Beyond the sight, since a gun does not give up on an enemy of whom it sees only the head.
     private const float RangeBeyondSight = 3;
 
     public void Register(Catalogue catalogue)
     {
-        Add(ResearchObject.Turret0, -2.95f, 0.6f, Turret);
-        Add(ResearchObject.Turret1, 2.95f, 0.6f, Turret);
+        // Clear of the heroes at either end of the deck.
+        Add(ResearchObject.Turret0, -3.3f, 0.6f, Turret);
+        Add(ResearchObject.Turret1, 3.3f, 0.6f, Turret);
         // Close under the sandbags, so that it sees over them to whoever hits the far side.
         Add(ResearchObject.Canon, 0, -2, figure => Standing(figure, new CanonUnit()));
         Add(ResearchObject.Gatling, -2.5f, -1.7f, figure => Turret(figure).With(new GatlingDrone()));

@@ -11,7 +11,9 @@ public sealed class SurvivalScene : IContentPack
 
     private static SceneObject[] Build() =>
     [
-        MainCamera(ControlCamera.WidestSize, isSurvival: true),
+        // The truck midway between the band at the top and the skill row, so that the squad first reaches those who
+        // come from either side once they show.
+        MainCamera(ControlCamera.WidestSize, isSurvival: true, drop: 0.55f),
         SurvivalHud.Build(),
         Node("ControlSurvival", new ControlSurvival()),
         Road().As(out SceneNode road),

@@ -19,7 +19,8 @@ public static class CampaignHud
                     Counter("CoinArea", "icons/money/gold", "TextCoinGame").Size(290, 68).TopLeft(175, 214),
                     IconButton("BtnGift", Tone.Ad, "icons/signs/gift").With(Countdown().As(out TextWidget giftCountdown))
                         .TopRight(302, TopButtonsDown).As(out ButtonWidget gift)),
-                SkillBar(plane, out var skills).AcrossBottom(SkillSize, gap: BottomBarHeight + 30),
+                // Close over the hero cards, so that the squad's reach ends in plain sight.
+                SkillBar(plane, out var skills).AcrossBottom(SkillSize, gap: BottomBarHeight + 10),
                 Strip("BotUI", Row("Slots", 8, Enumerable.Range(1, Config.SquadSize + 1).Select(HeroSlot.Build)))
                     .AcrossBottom(BottomBarHeight),
                 Widget("MainUI",

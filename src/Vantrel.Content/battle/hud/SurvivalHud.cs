@@ -20,7 +20,8 @@ public static class SurvivalHud
             Bomber(out var plane),
             Screen("CanvasGame", CanvasOrder.Main,
                 HurtFlash().As(out ImageWidget hurt),
-                SkillBar(plane, out var skills).AcrossBottom(SkillSize, gap: TabBarHeight + SquadBarHeight + 24),
+                // Close over the hero cards, so that the squad's reach ends in plain sight.
+                SkillBar(plane, out var skills).AcrossBottom(SkillSize, gap: TabBarHeight + SquadBarHeight + 10),
                 Strip("BotUI", Row("Slots", 14, Enumerable.Range(1, Config.SquadSize).Select(Slot)))
                     .AcrossBottom(SquadBarHeight, gap: TabBarHeight - 6),
                 Widget("MainUpgrade",
