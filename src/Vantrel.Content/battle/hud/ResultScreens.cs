@@ -5,10 +5,10 @@ namespace Vantrel.Content;
 /// <summary>The campaign's win and lose screens. The banner ad lies over their lowest 110 pixels.</summary>
 public static class ResultScreens
 {
-    /// <summary>Over the blur, so that the HUD's own buttons sink out of sight.</summary>
     /// <summary>When the buttons pop in, after the board and its tray.</summary>
     private const float ButtonsDelay = 0.6f;
 
+    /// <summary>Over the blur, so that the HUD's own buttons sink out of sight.</summary>
     private static readonly Color Dusk = Palette.Dim.WithAlpha(0.55f);
 
     private static readonly Clip Slam = new Clip("Slam", 0.45f).Scale("", (0, 2.2f), (0.55f, 0.92f), (0.8f, 1.04f), (1, 1));
