@@ -13,7 +13,7 @@ public static class HudPieces
     /// How long the buttons of what comes up over the field wait before a finger presses them: the popups' pop-in,
     /// and the moment that it takes to see them. A player who is still tapping at enemies presses nothing.
     /// </summary>
-    public const float PopupSettleSeconds = 0.8f;
+    public const float PopupSettleSeconds = 0.4f;
 
     /// <summary>The band with the wall's and the enemies' health, under a heading; below it the x2 and pause buttons.</summary>
     public static SceneObject TopBar(params IEnumerable<SceneItem> items) =>
