@@ -15,6 +15,12 @@ public static class HudPieces
     /// </summary>
     public const float PopupSettleSeconds = 0.4f;
 
+    /// <summary>
+    /// The air drop's notice is opened by a tap on the field, so it always comes up under a finger that is tapping there:
+    /// its buttons wait twice as long.
+    /// </summary>
+    public const float CrateSettleSeconds = 0.8f;
+
     /// <summary>The band with the wall's and the enemies' health, under a heading; below it the x2 and pause buttons.</summary>
     public static SceneObject TopBar(params IEnumerable<SceneItem> items) =>
         Widget("TopUI",

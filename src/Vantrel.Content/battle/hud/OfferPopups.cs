@@ -35,7 +35,7 @@ public static class OfferPopups
             CloseButton("btnClose").As(out ButtonWidget close));
         var title = popup.GetComponentInChildren<TextWidget>()!;
         title.Owner.Name = "tmpTitle";
-        return popup.Hidden().With(new PopupAirDrop
+        return popup.Hidden().Settling(HudPieces.CrateSettleSeconds).With(new PopupAirDrop
         {
             btnClose = close,
             btnWatch = watch,

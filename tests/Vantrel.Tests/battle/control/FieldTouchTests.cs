@@ -104,6 +104,29 @@ public sealed class FieldTouchTests : IDisposable
         Assert.Equal(-12, crate.Node.Position.Y, tolerance: 0.01);
     }
 
+    [Fact]
+    public void A_finger_tapping_on_as_the_crate_opens_presses_nothing_on_its_notice_and_a_fresh_tap_does()
+    {
+        HoldFire();
+        game.WaitUntil(() => Battle.ObjAirDrop?.Node.Position.Y < 4, seconds: 45);
+        OpenCrate().Wait(1);
+        var watch = game.Find<PopupAirDrop>().btnWatch.Ui.CanvasRect.Centre;
+        game.Press("PopupAirDrop/btnClose", 0.5f);
+
+        // Four taps a second, where the enemies were, for 0.7 s after the notice came up.
+        OpenCrate();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Wait(0.22f).Tap(watch);
+        }
+
+        game.Wait(1);
+        Assert.Equal((true, false), (game.Sees("PopupAirDrop"), game.Sees("btnCloseAd")));
+
+        game.Tap(watch).Wait(0.5f);
+        Assert.True(game.Sees("btnCloseAd"));
+    }
+
     private static double Lost(UnitBase enemy) => (double)(enemy.baseHealth - enemy.currentHealth);
 
     private static UnitBase Stand(int index, float x)
@@ -122,6 +145,8 @@ public sealed class FieldTouchTests : IDisposable
         HealthLand.instance.currentHealth = HealthLand.instance.baseHealth = 1e9;
         return game.Find<TapUnit>();
     }
+
+    private GameDriver OpenCrate() => game.Tap(game.OnCanvas(Battle.ObjAirDrop!.Node.Position.XY()));
 
     private void TapNear(UnitBase enemy) => game.Tap(game.OnCanvas(enemy.Node.Position.XY() - Vector2.UnitY)).Wait(1);
 }
