@@ -109,6 +109,8 @@ public sealed class FieldTouchTests : IDisposable
     {
         HoldFire();
         game.WaitUntil(() => Battle.ObjAirDrop?.Node.Position.Y < 4, seconds: 45);
+
+        // Where WATCH comes to rest once the notice has popped in.
         OpenCrate().Wait(1);
         var watch = game.Find<PopupAirDrop>().btnWatch.Ui.CanvasRect.Centre;
         game.Press("PopupAirDrop/btnClose", 0.5f);
