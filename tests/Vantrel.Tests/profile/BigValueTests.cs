@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Vantrel.Tests.Profile;
 
 public sealed class BigValueTests
@@ -80,5 +82,34 @@ public sealed class BigValueTests
         }
 
         Assert.Equal(wornAsDouble, worn.ToDouble());
+    }
+
+    /// <summary>Values as the save holds them, signed, from millionths to far beyond a double.</summary>
+    private static readonly Gen<BigValue> Saved =
+        Gen.Select(Gen.Long[100_000_000_000_000, 999_999_999_999_999], Gen.Bool, Gen.Long[-20, 400],
+            (digits, isNegative, exponent) => BigValue.Parse($"{(isNegative ? -digits : digits)}e{exponent - 14}"));
+
+    /// <summary>Two saved values near enough in size that each changes the other's sum.</summary>
+    private static readonly Gen<(BigValue, BigValue)> Neighbours =
+        Gen.Select(Saved, Saved, Gen.Int[-17, 17], (a, b, gap) => (a, new BigValue(b.Mantissa, a.Exponent + gap)));
+
+    [Fact]
+    public void A_sum_is_one_value_however_it_is_saved_compared_or_taken_away()
+    {
+        Gen.Select(Neighbours, Gen.Int[-9, 9], Gen.Bool).Sample(((BigValue a, BigValue b) pair, int nudge, bool isDifference) =>
+        {
+            var (a, b) = pair;
+            var sum = isDifference ? a - b : a + b;
+            var reread = BigValue.Parse(sum.ToExactString());
+
+            // A change below the last saved digit, which may or may not round away.
+            var near = sum + new BigValue(nudge, sum.Exponent - 15);
+            return reread == sum && reread - sum == BigValue.Zero && reread.ToExactString() == sum.ToExactString()
+                && reread.ToDouble() == sum.ToDouble()
+                && Holds(sum, near) && Holds(near, sum) && Holds(reread, near);
+        }, iter: 100_000, print: sample => $"{sample.Item1.Item1.ToExactString()} and {sample.Item1.Item2.ToExactString()}");
+
+        static bool Holds(BigValue x, BigValue y) =>
+            (x != y || x - y == BigValue.Zero) && (!(x <= y) || y - x >= BigValue.Zero) && (!(x < y) || y - x > BigValue.Zero);
     }
 }

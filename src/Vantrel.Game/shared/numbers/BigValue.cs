@@ -15,7 +15,6 @@ public readonly struct BigValue : IEquatable<BigValue>, IComparable<BigValue>
     private const int NegligibleGap = SumDecimals + 2;
 
     private const int DoubleRange = 300;
-    private const double AlmostTen = 9.999999999999995;
 
     private static readonly double[] Tens = [.. Enumerable.Range(0, DoubleRange + 1).Select(power => double.Parse($"1e{power}"))];
 
@@ -33,17 +32,20 @@ public readonly struct BigValue : IEquatable<BigValue>, IComparable<BigValue>
             return;
         }
 
+        // Rounded once, from the number given, to the digits that equality and the save use: two values that are
+        // equal are then the very same value, and one read back from the save is the one that was written.
         var shift = (int)Math.Floor(Math.Log10(Math.Abs(mantissa)));
-        mantissa = Shift(mantissa, -shift);
-        (mantissa, shift) = Math.Abs(mantissa) switch
+        var digits = DigitsOf(mantissa, shift);
+        if (Math.Abs(digits) >= Tens[TrustedDecimals + 1])
         {
-            >= 10 => (mantissa / 10, shift + 1),
-            >= AlmostTen => (Math.Sign(mantissa), shift + 1),
-            >= 1 => (mantissa, shift),
-            >= AlmostTen / 10 => (Math.Sign(mantissa), shift),
-            _ => (mantissa * 10, shift - 1),
-        };
-        (Mantissa, Exponent) = (mantissa, Sum(exponent, shift));
+            digits = DigitsOf(mantissa, ++shift);
+        }
+        else if (Math.Abs(digits) < Tens[TrustedDecimals])
+        {
+            digits = DigitsOf(mantissa, --shift);
+        }
+
+        (Mantissa, Exponent) = (Shift(digits, -TrustedDecimals), Sum(exponent, shift));
     }
 
     public static BigValue Zero => default;
@@ -160,6 +162,9 @@ public readonly struct BigValue : IEquatable<BigValue>, IComparable<BigValue>
 
     /// <summary>The text in the save, which loses nothing.</summary>
     public string ToExactString() => BigValueText.Write(this, everyDigit: true);
+
+    /// <summary>A number's fifteen leading digits as a whole number, when its first digit is in the given place.</summary>
+    private static double DigitsOf(double number, int place) => Math.Round(Shift(number, TrustedDecimals - place));
 
     // Dividing by an exact power of ten rounds correctly; multiplying by its inverse would not.
     private static double Shift(double value, int places) => places switch
