@@ -34,6 +34,9 @@ public abstract class Component : SceneItem
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>The frame in which it last became live, recorded before its own <see cref="OnActivate"/> runs.</summary>
+    public int LiveSinceFrame { get; private set; }
+
     /// <summary>The stage's queues that it stands in.</summary>
     internal Steps Queued { get; set; }
 
@@ -82,6 +85,7 @@ public abstract class Component : SceneItem
         IsLive = live;
         if (live)
         {
+            LiveSinceFrame = Time.FrameCount;
             Runtime.Current.Stage.Enlist(this);
         }
 

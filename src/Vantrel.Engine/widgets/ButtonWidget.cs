@@ -3,8 +3,6 @@ namespace Vantrel.Engine;
 /// <summary>A widget that is clicked. It sinks while it is pressed.</summary>
 public class ButtonWidget : TouchArea
 {
-    private int shownInFrame;
-
     /// <summary>A click runs the listeners as they were when it began, whatever they add or remove.</summary>
     public event Callback? Clicked;
 
@@ -21,13 +19,14 @@ public class ButtonWidget : TouchArea
     public Color DisabledTint { get; set; } = Color.White;
 
     /// <summary>
-    /// For how many seconds of real time after it comes into sight a finger that comes down on it presses nothing:
-    /// long enough for it to arrive and be seen, so that a tap meant for what lay there before does not press it.
+    /// For how many seconds of real time after it becomes live (enabled, on an object that is shown) a finger that
+    /// comes down on it presses nothing: long enough for it to arrive and be seen, so that a tap meant for what lay
+    /// there before does not press it. The time runs from then, however long the button's popup takes to grow in.
     /// </summary>
     public float SettleSeconds { get; set; }
 
-    /// <summary>It has been in sight long enough for a finger that comes down now to press it.</summary>
-    public bool IsSettled => (Time.FrameCount - shownInFrame) * Time.RealDelta >= SettleSeconds - Time.RealDelta / 2;
+    /// <summary>It has been live long enough for a finger that comes down now to press it.</summary>
+    public bool IsSettled => (Time.FrameCount - LiveSinceFrame) * Time.RealDelta >= SettleSeconds - Time.RealDelta / 2;
 
     public bool IsPressed { get; private set; }
 
@@ -49,8 +48,6 @@ public class ButtonWidget : TouchArea
             OnClick();
         }
     }
-
-    protected override void OnActivate() => shownInFrame = Time.FrameCount;
 
     protected override void OnDeactivate() => IsPressed = false;
 }

@@ -32,10 +32,14 @@ public sealed class TouchTests : EngineTest
         AssertNotes("btn", "added");
     }
 
-    [Fact]
-    public void A_button_that_settles_ignores_a_finger_that_came_down_too_soon_after_each_showing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_button_that_settles_ignores_a_finger_that_came_down_too_soon_after_each_showing(bool isOwnKind)
     {
-        var button = ShowCanvas(Button("btn", (0, 0))).GetComponentInChildren<ButtonWidget>()!;
+        var button = isOwnKind ? new ButtonThatShowsItsOwnWay() : new ButtonWidget();
+        button.Clicked += () => Notes.Add("btn");
+        ShowCanvas(Widget("btn", (0, 0), (200, 200), button));
         button.SettleSeconds = 0.5f;
 
         for (var showing = 0; showing < 2; showing++)
@@ -134,5 +138,11 @@ public sealed class TouchTests : EngineTest
 
         AssertNotes("one", "value 1");
         Assert.False(Game.Sees("one"));
+    }
+
+    /// <summary>A button with work of its own to do each time it shows, which forgets to call the base.</summary>
+    private sealed class ButtonThatShowsItsOwnWay : ButtonWidget
+    {
+        protected override void OnActivate() => Interactable = true;
     }
 }

@@ -32,6 +32,24 @@ public sealed class DriverTests : EngineTest
     }
 
     [Fact]
+    public void A_press_waits_as_a_players_eye_does_for_its_button_to_settle()
+    {
+        var (button, lesson) = (Button("btn", (0, 0)), Button("lesson", (0, 400)));
+        ShowCanvas(button, lesson);
+        foreach (var settling in new[] { button, lesson })
+        {
+            settling.Require<ButtonWidget>().SettleSeconds = 2;
+            settling.SetActive(false);
+            settling.SetActive(true);
+        }
+
+        Game.Press(button.Require<ButtonWidget>());
+        Play("press lesson");
+
+        AssertNotes("btn", "lesson");
+    }
+
+    [Fact]
     public void Names_are_searched_below_one_another()
     {
         ShowCanvas(Card("Gold pack", -300, "5"), Card("Gem pack", 300, "<color=red>7</color>"));

@@ -9,24 +9,6 @@ internal static class Errands
     {
         public bool IsAtHome => Scenes.Current == GameDriver.HomeScene;
 
-        /// <summary>Presses a button that is already known, as soon as nothing is in its way.</summary>
-        public GameDriver Press(ButtonWidget button)
-        {
-            game.WaitUntil(IsInReach, seconds: 5, what: $"{button.Owner} to come within reach");
-            return game.Tap(Reachability.Middle(button.Owner)).Step();
-
-            bool IsInReach()
-            {
-                var isInReach = button.IsLive && Reachability.IsReachable(button.Owner);
-                if (!isInReach)
-                {
-                    Reachability.ScrollTo(button.Owner);
-                }
-
-                return isInReach;
-            }
-        }
-
         /// <summary>Presses what opens or closes a panel, and lets it slide.</summary>
         public GameDriver Go(string path) => game.Press(game.WaitFor(path, 5).Find<ButtonWidget>(path)).Wait(SlideSeconds);
 

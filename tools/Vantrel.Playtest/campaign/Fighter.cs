@@ -47,7 +47,8 @@ internal abstract class Fighter(GameDriver game)
 
     protected bool TryPress(ButtonWidget button, Vector2? dragTo = null)
     {
-        if (!button.Interactable || !button.IsLive || !Reachability.IsReachable(button.Owner))
+        if (!button.Interactable || !button.IsLive || !Reachability.IsReachable(button.Owner)
+            || !Reachability.IsSettled(button.Owner))
         {
             return false;
         }

@@ -6,7 +6,7 @@ public static class Gestures
     private const int Thumb = 0;
     private const int Forefinger = 1;
 
-    /// <summary>Longer than any button takes to come into sight.</summary>
+    /// <summary>Longer than any button takes to come within reach and settle.</summary>
     private const float SettlingSeconds = 5;
 
     extension(GameDriver game)
@@ -14,6 +14,25 @@ public static class Gestures
         /// <summary>Taps the middle of a widget once it is in view and settled, and then waits.</summary>
         /// <exception cref="PlaytestException">It is not there, or something else would take the touch.</exception>
         public GameDriver Press(string path, float thenWait = 1) => game.Tap(game.Reach(path)).Wait(thenWait);
+
+        /// <summary>Presses a button that is already known, as soon as nothing is in its way and it has settled.</summary>
+        /// <exception cref="PlaytestException">It did not come within reach.</exception>
+        public GameDriver Press(ButtonWidget button)
+        {
+            game.WaitUntil(IsInReach, SettlingSeconds, $"{button.Owner} to come within reach");
+            return game.Tap(game.Settled(button.Owner)).Step();
+
+            bool IsInReach()
+            {
+                var isInReach = button.IsLive && Reachability.IsReachable(button.Owner);
+                if (!isInReach)
+                {
+                    Reachability.ScrollTo(button.Owner);
+                }
+
+                return isInReach;
+            }
+        }
 
         /// <summary>
         /// Scrolls a widget into view, waits as a player would until it has settled there, and gives the point at which
@@ -102,7 +121,9 @@ public static class Gestures
             return game.Step();
         }
 
-        private Vector2 Settled(SceneObject widget)
+        /// <summary>Waits, as a player's eye does, until a finger that came down on the widget would not be ignored.</summary>
+        /// <returns>The point at which the finger would come down.</returns>
+        internal Vector2 Settled(SceneObject widget)
         {
             game.WaitUntil(() => Reachability.IsSettled(widget), SettlingSeconds, $"{widget} to settle");
             return Reachability.Middle(widget);

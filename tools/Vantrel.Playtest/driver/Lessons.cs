@@ -33,7 +33,7 @@ public static class Lessons
                     pressed.Add(button.Name);
                 }
 
-                game.Tap(button.Ui.CanvasRect.Centre);
+                game.Tap(game.Settled(button.Owner));
             }
 
             return pressed;

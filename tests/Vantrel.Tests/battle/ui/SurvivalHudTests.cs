@@ -131,6 +131,19 @@ public sealed class SurvivalHudTests : IDisposable
         Assert.True(game.Sees("PanelSurvival"));
     }
 
+    [Fact]
+    public void The_way_home_from_the_pause_panel_holds_for_a_player_however_long_its_buttons_settle()
+    {
+        game.EnterBattle("Survival", level: 41).AwaitFighting();
+        var pause = game.Press(game.Find<ButtonWidget>("SettingButton")).Find<UIPause>();
+        foreach (var button in pause.Owner.GetComponentsInChildren<ButtonWidget>(includeInactive: true))
+        {
+            button.SettleSeconds = 2;
+        }
+
+        game.Press(pause.btnHome).WaitForScene(GameDriver.HomeScene);
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, false)]
