@@ -1,5 +1,3 @@
-using Vantrel.Platform;
-
 namespace Vantrel.Content;
 
 /// <summary>What a host hands to a fresh game.</summary>

@@ -1,5 +1,3 @@
-using Vantrel.Platform;
-
 namespace Vantrel.Content;
 
 /// <summary>One launch of the game on its device. The window, the playtest tool and the tests all start it here.</summary>

@@ -1,4 +1,3 @@
-using Korvex.IAP;
 using Vantrel.Tutorial;
 
 namespace Vantrel.MenuScripts;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Vantrel.Content;
-using Vantrel.Engine;
 
 namespace Vantrel.Playtest;
 

@@ -1,5 +1,3 @@
-using Korvex.Audios;
-
 namespace Vantrel.Content;
 
 /// <summary>Plays a sound when its object is switched on, so that an animation can time it even while it is scrubbed.</summary>

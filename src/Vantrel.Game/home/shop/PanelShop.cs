@@ -1,7 +1,4 @@
 using System.Globalization;
-using Korvex.AD;
-using Korvex.Firebase;
-using Korvex.IAP;
 using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel.MenuScripts;

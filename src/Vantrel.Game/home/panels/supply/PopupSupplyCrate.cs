@@ -1,5 +1,3 @@
-using Korvex.AD;
-using Korvex.Firebase;
 using static Vantrel.MenuScripts.MenuDefination;
 
 namespace Vantrel.MenuScripts;
