@@ -104,9 +104,10 @@ public sealed class BigValueTests
 
             // A change below the last saved digit, which may or may not round away.
             var near = sum + new BigValue(nudge, sum.Exponent - 15);
+            var product = a * b;
             return reread == sum && reread - sum == BigValue.Zero && reread.ToExactString() == sum.ToExactString()
-                && reread.ToDouble() == sum.ToDouble()
-                && Holds(sum, near) && Holds(near, sum) && Holds(reread, near);
+                && reread.ToDouble() == sum.ToDouble() && BigValue.Parse(product.ToExactString()) - product == BigValue.Zero
+                && Holds(sum, near) && Holds(near, sum) && Holds(reread, near) && Holds(a, b) && Holds(b, a);
         }, iter: 100_000, print: sample => $"{sample.Item1.Item1.ToExactString()} and {sample.Item1.Item2.ToExactString()}");
 
         static bool Holds(BigValue x, BigValue y) =>
