@@ -25,6 +25,18 @@ public class TextWidget : View
     /// <summary>It does not fit even at <see cref="MinSize"/>.</summary>
     public bool Spills => !Block.Fits;
 
+    /// <summary>Where its lines of letters are on the screen, in canvas pixels from the top left.</summary>
+    /// <remarks>A short word in a wide label takes only a little of the label's rectangle.</remarks>
+    public Rect LettersRect
+    {
+        get
+        {
+            var (box, extent) = (this.Ui.Rect, Block.Extent);
+            var min = new Vector2(box.Min.X + (box.Width - extent.X) * (int)Align / 2, box.Centre.Y - extent.Y / 2);
+            return new Rect(min, min + extent).Transformed(this.Ui.LocalToWorld * Camera.View.WorldToCanvas);
+        }
+    }
+
     private protected virtual IReadOnlyDictionary<int, Sprite>? InlineSprites => null;
 
     private TextBlock Block => block.Set(new TextSetting(Text, Size, MinSize, this.Ui.Size, Wraps, InlineSprites));
