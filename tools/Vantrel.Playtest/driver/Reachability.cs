@@ -25,21 +25,6 @@ internal static class Reachability
     public static bool IsUncovered(SceneObject item) =>
         TakerAt(item) is not { } taker || taker.Node.IsWithin(item.Node) || item.Node.IsWithin(taker.Node);
 
-    /// <summary>The part of a rectangle of the canvas that the masks above an item and the screen's edges leave in sight.</summary>
-    public static Rect Unclipped(SceneObject item, Rect rect)
-    {
-        rect = rect.Intersect(new Rect(Vector2.Zero, Canvas.Size));
-        for (var node = item.Node.Parent; node is not null; node = node.Parent)
-        {
-            if (node.GetComponent<Mask>() is { IsLive: true } && node is UiNode widget)
-            {
-                rect = rect.Intersect(widget.CanvasRect);
-            }
-        }
-
-        return rect;
-    }
-
     /// <summary>
     /// Whether the item can be seen at a point of the canvas: nothing solid from another part of the screen that takes
     /// touches, such as a popup's frame or a page, lies over it there. Dimming backdrops are seen through.

@@ -46,8 +46,8 @@ public static partial class Sights
         /// <summary>The labels whose letters a player can see, in part at least, within a rectangle of the screen.</summary>
         /// <remarks>Letters behind a dimming backdrop can be seen; behind a popup's frame or a page, not.</remarks>
         public IEnumerable<TextWidget> LabelsSeenWithin(Rect area) => Scenes.FindAll<TextWidget>()
-            .Where(label => label.Text != "" && label.Color.A > 0 && WidgetPath.IsVisible(label.Owner))
-            .Select(label => (label, seen: Reachability.Unclipped(label.Owner, label.LettersRect).Intersect(area)))
+            .Where(label => label.IsShown)
+            .Select(label => (label, seen: label.SeenLettersRect.Intersect(area)))
             .Where(found => found.seen is { Width: > 0, Height: > 0 } && Reachability.IsSeenAt(found.label.Owner, found.seen.Centre))
             .Select(found => found.label);
 
