@@ -12,7 +12,7 @@ internal sealed record Link(Func<ButtonWidget?> Button, bool Fades = true, float
 
     public Callback? OnPressed { get; init; }
 
-    /// <summary>Where the arrow stands: above it, unless it would cover words there.</summary>
+    /// <summary>Where the arrow reads best, and so stands unless it would cover words there: above it by default.</summary>
     public ArrowSide Side { get; init; }
 }
 

@@ -9,6 +9,18 @@ public sealed class TutorialTests : IDisposable
     // A little longer than one bob of the arrow.
     private const int BobFrames = 45;
 
+    /// <summary>Supply crates have brought spare weapons of every family.</summary>
+    private static readonly SavedProfile Stocked = SavedProfile.Bare with { SparesPerFamily = 3 };
+
+    /// <summary>Supply crates have brought heroes too, who stand in the lists around the one that a lesson is about.</summary>
+    private static readonly SavedProfile Crowded = Stocked with
+    {
+        Heroes = [new(HeroSkin.Jackal, 10, Slot: 0), new(HeroSkin.Bulldog, 5), new(HeroSkin.Dust, 5)],
+    };
+
+    /// <summary>As crowded, once the second hero has been given.</summary>
+    private static readonly SavedProfile CrowdedLater = Crowded with { Heroes = [.. Crowded.Heroes, new(HeroSkin.Riddle, 5)] };
+
     private readonly GameDriver game = new();
 
     private static GameManager Profile => GameManager.Instance;
@@ -174,7 +186,11 @@ public sealed class TutorialTests : IDisposable
     }
 
     public static TheoryData<string> Lessons =>
-        ["first play", "gold", "weapon", "new hero", "survival", "research", "evolution", "way home"];
+    [
+        "first play", "gold", "weapon", "new hero", "survival", "research", "evolution", "way home",
+        "gold, stocked", "weapon, stocked", "new hero, crowded", "survival, crowded", "research, crowded",
+        "evolution, crowded", "weapon, many spares",
+    ];
 
     [Theory]
     [MemberData(nameof(Lessons))]
@@ -238,14 +254,16 @@ public sealed class TutorialTests : IDisposable
     private static Vector2 Lit(UiNode pointer) =>
         pointer.Owner.GetComponent<ImageWidget>()!.Sprite?.Path == "icons/signs/arrowBelow" ? new(-1, -1) : new(-1, 1);
 
-    /// <summary>All that the arrow covers as it bobs.</summary>
+    /// <summary>All that the arrow covers as it bobs; meanwhile it keeps its place.</summary>
     private Rect SweptOverItsBob(UiNode pointer)
     {
-        var swept = pointer.CanvasRect;
+        var (swept, stand) = (pointer.CanvasRect, pointer.Parent!);
+        var (at, angle) = (stand.Position, stand.Angle);
         for (var frame = 0; frame < BobFrames; frame++)
         {
             var now = game.Step().Lesson is null ? swept : pointer.CanvasRect;
             swept = new Rect(Vector2.Min(swept.Min, now.Min), Vector2.Max(swept.Max, now.Max));
+            Assert.True(game.Lesson is null || (stand.Position == at && stand.Angle == angle), "the arrow hops");
         }
 
         return swept;
@@ -261,8 +279,14 @@ public sealed class TutorialTests : IDisposable
             case "new hero": Start(REWARD_WEAPON_LEVEL_5, 16); break;
             case "survival": Start(REWARD_HERO_LEVEL_15, 41); break;
             case "research": Start(UNLOCK_SURVIVAL, 82); break;
-            case "evolution":
-                StartAtCap().Wait(1);
+            case "gold, stocked": Start(FIRST_PLAY, 3, Stocked); break;
+            case "weapon, stocked": Start(UPGRADE_HERO, 6, Stocked); break;
+            case "weapon, many spares": Start(UPGRADE_HERO, 6, Stocked with { SparesPerFamily = 22 }); break;
+            case "new hero, crowded": Start(REWARD_WEAPON_LEVEL_5, 16, Crowded); break;
+            case "survival, crowded": Start(REWARD_HERO_LEVEL_15, 41, CrowdedLater); break;
+            case "research, crowded": Start(UNLOCK_SURVIVAL, 82, CrowdedLater); break;
+            case "evolution" or "evolution, crowded":
+                StartAtCap(lesson == "evolution" ? [] : [new(HeroSkin.Riddle, 12, Slot: 1), new(HeroSkin.Bulldog, 5)]).Wait(1);
                 Profile.Gold = SidePanelHeroes.PriceOf(Profile.ListHero[0]);
                 game.Away();
                 break;
@@ -278,9 +302,11 @@ public sealed class TutorialTests : IDisposable
     private void Leave(string button) => game.Wait(2).Press(button, 3.1f).Press("btnCloseAd", 2);
 
     /// <summary>Past every other lesson, with the first hero at his level cap.</summary>
-    private GameDriver StartAtCap() => game.Load(SavedProfile.Bare with { Heroes = [new(HeroSkin.Jackal, 30, Slot: 0)] })
-        .Set(TutorialController.IS_EVOLVED, 0).Start();
+    /// <param name="others">Heroes owned besides him.</param>
+    private GameDriver StartAtCap(params SavedHero[] others) =>
+        game.Load(SavedProfile.Bare with { Heroes = [new(HeroSkin.Jackal, 30, Slot: 0), .. others] })
+            .Set(TutorialController.IS_EVOLVED, 0).Start();
 
-    private GameDriver Start(TutorialController.TutorialStepKey step, int level) =>
-        game.Load(SavedProfile.Bare with { Tutorial = (int)step, Level = level }).Start();
+    private GameDriver Start(TutorialController.TutorialStepKey step, int level, SavedProfile? profile = null) =>
+        game.Load((profile ?? SavedProfile.Bare) with { Tutorial = (int)step, Level = level }).Start();
 }
