@@ -48,7 +48,7 @@ public static partial class Sights
         public IEnumerable<TextWidget> LabelsSeenWithin(Rect area) => Scenes.FindAll<TextWidget>()
             .Where(label => label.IsShown)
             .Select(label => (label, seen: label.SeenLettersRect.Intersect(area)))
-            .Where(found => found.seen is { Width: > 0, Height: > 0 } && Reachability.IsSeenAt(found.label.Owner, found.seen.Centre))
+            .Where(found => found.seen is { Width: > 0, Height: > 0 } && Sight.IsSeenAt(found.label.Owner, found.seen.Centre))
             .Select(found => found.label);
 
         public IEnumerable<ButtonWidget> PressableButtons() =>
