@@ -21,16 +21,18 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     private readonly ArrowSide[] order = new ArrowSide[Sides.Length];
 
     /// <summary>Where the letters of the labels on the screen lie this frame, in canvas pixels.</summary>
-    private readonly List<Rect> letters = [];
+    private readonly List<(Rect Seen, TextWidget Label)> letters = [];
 
     private float distance;
     private Stance? stands;
+    private Rect lastPlace;
+    private bool wasMoving;
 
     /// <param name="side">Where it reads best, as long as it covers no words there.</param>
     /// <param name="away">How far from the button's middle it points, in world units.</param>
     public void Aim(ArrowSide side, float away)
     {
-        (distance, stands) = (away, null);
+        (distance, stands, lastPlace, wasMoving) = (away, null, default, false);
         (order[0], order[1]) = (side, Opposite(side));
         var next = 2;
         foreach (var other in Sides)
@@ -42,13 +44,17 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
         }
     }
 
-    // It keeps its place while that stays free, so as not to hop as a page slides in. Where no place is free, it stands
-    // on the link's side, or on the opposite side where it would leave the screen, as above a button at the top of the
-    // screen: pointed at from there, it would seem to point at what lies beyond the button.
+    // It keeps its place while that stays free, so as not to hop as a page slides in; once the button has come to
+    // rest, it takes the best free place again, as what passed by while it moved may have driven it from its side.
+    // Where no place is free, it stands on the link's side, or on the opposite side where it would leave the screen, as
+    // above a button at the top of the screen: pointed at from there, it would seem to point at what lies beyond it.
     public void PointAt(UiNode button)
     {
+        var place = button.CanvasRect;
+        var hasComeToRest = wasMoving && place == lastPlace;
+        (wasMoving, lastPlace) = (place != lastPlace, place);
         FindLetters();
-        if (stands is not { } present || !IsFree(present, button))
+        if (hasComeToRest || stands is not { } present || !IsFree(present, button))
         {
             stands = FirstFree(button);
         }
@@ -100,6 +106,7 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
         return IsOnScreen(Swept()) ? wanted : new Stance(order[1], 0);
     }
 
+    // Letters behind a page or a popup's frame are not seen, and may be covered.
     private bool IsFree(Stance stance, UiNode button)
     {
         Pose(stance, button);
@@ -109,9 +116,9 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
             return false;
         }
 
-        foreach (var found in letters)
+        foreach (var (seen, label) in letters)
         {
-            if (found.Intersect(swept) is { Width: > 0, Height: > 0 })
+            if (seen.Intersect(swept) is { Width: > 0, Height: > 0 } covered && Sight.IsSeenAt(label.Owner, covered.Centre))
             {
                 return false;
             }
@@ -188,7 +195,7 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
         if (node.Owner.GetComponent<TextWidget>() is { IsShown: true } label
             && label.SeenLettersRect is { Width: > 0, Height: > 0 } seen)
         {
-            letters.Add(seen);
+            letters.Add((seen, label));
         }
 
         for (var i = 0; i < node.ChildCount; i++)
