@@ -72,7 +72,7 @@ public sealed class Canvas : Component
         }
     }
 
-    private static bool Covers(SceneObject item, Vector2 point) =>
+    internal static bool Covers(SceneObject item, Vector2 point) =>
         item.Node is UiNode node && node.LocalToWorld.GetDeterminant() != 0 && node.Rect.Contains(node.ToLocal(point));
 
     private TouchArea? Hit(SceneObject item, Vector2 point)

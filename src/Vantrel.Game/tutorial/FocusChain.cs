@@ -2,7 +2,7 @@ namespace Vantrel.Tutorial;
 
 /// <summary>One button of a chain.</summary>
 /// <param name="Button">Finds it, if it is there yet.</param>
-/// <param name="Arrow">How far above it the arrow points, in world units.</param>
+/// <param name="Arrow">How far from its middle the arrow points, in world units: above it, or on its <see cref="Side"/>.</param>
 internal sealed record Link(Func<ButtonWidget?> Button, bool Fades = true, float Arrow = 0.6f)
 {
     /// <summary>Starts the link once something has passed, such as the end of the frame in which a panel opens.</summary>
@@ -12,8 +12,8 @@ internal sealed record Link(Func<ButtonWidget?> Button, bool Fades = true, float
 
     public Callback? OnPressed { get; init; }
 
-    /// <summary>The arrow points up at it from below, for a button with words just above it that it would cover.</summary>
-    public bool PointsFromBelow { get; init; }
+    /// <summary>Where the arrow reads best, and so stands unless it would cover words there: above it by default.</summary>
+    public ArrowSide Side { get; init; }
 }
 
 /// <summary>Leads the player from button to button.</summary>
@@ -45,7 +45,7 @@ internal sealed class FocusChain(TutorialBehaviour overlay, Component host, Link
     private void Focus(int index)
     {
         var link = links[index];
-        overlay.OnFocus(link.Button, () => Pass(index), () => SkipFrom(index), link.Fades, link.Arrow, link.PointsFromBelow);
+        overlay.OnFocus(link.Button, () => Pass(index), () => SkipFrom(index), link.Fades, link.Arrow, link.Side);
     }
 
     private void Pass(int index)

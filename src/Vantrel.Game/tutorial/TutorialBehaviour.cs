@@ -9,22 +9,18 @@ public sealed class TutorialBehaviour : Component
     /// <summary>How long a button may take to become pressable before the player is let go.</summary>
     private const float Patience = 1.5f;
 
-    private static readonly Vector3 Flipped = new(1, -1, 1);
-
-    /// <summary>How far above its tip the arrow reaches, its bob included, in canvas pixels.</summary>
-    public float arrowReach;
+    /// <summary>All that the arrow covers as it bobs, in its own space of canvas pixels, pointing down at its origin.</summary>
+    public Rect arrowSweep;
 
     /// <summary>The pointer's drawing when it points down from above, and when it is flipped to point up from below.</summary>
     public required Sprite arrowFromAbove, arrowFromBelow;
 
     private SceneNode icArrow = null!;
-    private ImageWidget pointer = null!;
+    private LessonArrow arrow = null!;
     private Func<ButtonWidget?> findButton = () => null;
     private Callback? dummyStep;
     private Callback? giveUp;
     private Canvas? lift;
-    private float deltaPosArrow;
-    private bool pointsFromBelow;
     private float secondsStuck;
 
     /// <summary>The one button that can be pressed now, if any.</summary>
@@ -40,14 +36,14 @@ public sealed class TutorialBehaviour : Component
 
     /// <param name="beFocusedOn">Asked again each frame, since buttons take a moment to appear.</param>
     /// <param name="onStuck">Runs in place of <paramref name="nextStep"/> if the button cannot be pressed.</param>
-    /// <param name="fromBelow">Point up at the button from below, as for one at the top of the screen.</param>
+    /// <param name="arrowSide">Where the arrow stands, unless it would cover words there.</param>
     public void OnFocus(
         Func<ButtonWidget?> beFocusedOn, Callback? nextStep, Callback? onStuck, bool isFading, float arrowOffset,
-        bool fromBelow = false)
+        ArrowSide arrowSide = ArrowSide.Above)
     {
         Hold();
-        (findButton, dummyStep, giveUp, deltaPosArrow, pointsFromBelow, secondsStuck) =
-            (beFocusedOn, nextStep, onStuck, arrowOffset, fromBelow, 0);
+        (findButton, dummyStep, giveUp, secondsStuck) = (beFocusedOn, nextStep, onStuck, 0);
+        arrow.Aim(arrowSide, arrowOffset);
         if (isFading)
         {
             this.DOKill();
@@ -58,7 +54,8 @@ public sealed class TutorialBehaviour : Component
     protected override void OnCreate()
     {
         icArrow = this.FindDeepChilds("icArrow");
-        pointer = this.FindDeepChilds<ImageWidget>("icArrow", "Pointer");
+        var pointer = this.FindDeepChilds<ImageWidget>("icArrow", "Pointer");
+        arrow = new LessonArrow(icArrow, pointer, arrowSweep, arrowFromAbove, arrowFromBelow);
     }
 
     protected override void OnFrame()
@@ -85,20 +82,8 @@ public sealed class TutorialBehaviour : Component
         if (dummyButton is not null)
         {
             dummyButton.Node.Parent?.GetComponentInParent<ScrollView>()?.Reveal(dummyButton.Ui);
-            PlaceArrow(dummyButton.Node.Position, new Vector3(0, deltaPosArrow, 0));
+            arrow.PointAt(dummyButton.Ui);
         }
-    }
-
-    // Down onto the button from above; but a button at the top of the screen is pointed at from below, so that the
-    // arrow neither leaves the screen nor seems to point at what lies above the button; and so is one whose link asks it.
-    private void PlaceArrow(Vector3 button, Vector3 offset)
-    {
-        var fitsAbove = !pointsFromBelow && Vector2.Transform((button + offset).XY(), Camera.View.WorldToCanvas).Y >= arrowReach;
-        icArrow.Position = fitsAbove ? button + offset : button - offset;
-        icArrow.LocalScale = fitsAbove ? Vector3.One : Flipped;
-
-        // Flipped, the arrow would take its light from below, so it shows a drawing shaded for that.
-        pointer.Sprite = fitsAbove ? arrowFromAbove : arrowFromBelow;
     }
 
     private static bool IsPressable(ButtonWidget? button) =>

@@ -8,56 +8,61 @@ internal static class TutorialChains
 {
     private const float TabSlideSeconds = 0.2f;
 
+    /// <summary>Points up at a card from just below it: its level is written at its top and its name at its foot.</summary>
+    private const float UnderCard = 1.35f;
+
     /// <summary>Comes before each lesson of the heroes' panel.</summary>
     public static Link Heroes => Building(() => Home.PanelBarrack.BtnHeroes);
 
     public static Link[] FirstPlay =>
     [
         new(() => Home.BtnQuickPlay),
-        new(() => QuickPlay.BtnLetGo) { OnPressed = Reach(TutorialStepKey.FIRST_PLAY), PointsFromBelow = true },
+        new(() => QuickPlay.BtnLetGo) { OnPressed = Reach(TutorialStepKey.FIRST_PLAY), Side = ArrowSide.Below },
     ];
 
     public static Link[] Upgrade =>
     [
-        new(() => HeroPanel.BtnUpgrade) { OnPressed = Reach(TutorialStepKey.UPGRADE_HERO) },
+        new(() => HeroPanel.BtnUpgrade) { OnPressed = Reach(TutorialStepKey.UPGRADE_HERO), Side = ArrowSide.Below },
     ];
 
     public static Link[] Weapon =>
     [
         new(() => HeroPanel.BtnWeapon),
-        new(() => Weapons.GetFocusedWeapon(), Arrow: 0.8f)
+        new(() => Weapons.GetFocusedWeapon(), Arrow: UnderCard)
         {
+            Side = ArrowSide.Below,
             OnStart = Reach(TutorialStepKey.REWARD_WEAPON_LEVEL_5),
             Delay = InvokeDelay,
         },
-        new(() => Weapons.BtnEquip, Fades: false),
-        new(() => Weapons.BtnUpgrade, Fades: false),
+        new(() => Weapons.BtnEquip, Fades: false) { Side = ArrowSide.Below },
+        new(() => Weapons.BtnUpgrade, Fades: false) { Side = ArrowSide.Below },
     ];
 
     public static Link[] NewHero =>
     [
-        new(() => HeroPanel.GetHeroRiddle(), Arrow: 1)
+        new(() => HeroPanel.GetHeroRiddle(), Arrow: UnderCard)
         {
+            Side = ArrowSide.Below,
             OnStart = Reach(TutorialStepKey.REWARD_HERO_LEVEL_15),
             Delay = InvokeDelay,
         },
         new(() => HeroPanel.BtnBack, Fades: false),
         new(() => Home.BtnQuickPlay),
         new(() => QuickPlay.BtnChange, Fades: false),
-        new(() => QuickPlay.BtnSelectRiddle, Fades: false),
+        new(() => QuickPlay.BtnSelectRiddle, Fades: false, Arrow: 0.8f) { Side = ArrowSide.Right },
         new(() => QuickPlay.BtnConfirm, Fades: false),
-        new(() => QuickPlay.BtnLetGo, Fades: false) { PointsFromBelow = true },
+        new(() => QuickPlay.BtnLetGo, Fades: false) { Side = ArrowSide.Below },
     ];
 
     public static Link[] Survival =>
     [
         new(() => Home.BtnAdventure) { Delay = InvokeDelay },
         new(() => Home.PanelAdventure.BtnSurvival, Arrow: 0) { Delay = then => InvokeDelay(TabSlideSeconds, then) },
-        new(() => Panel<SidePanelSurvival>(SidePanelKey.SURVIVAL).BtnLetGo),
+        new(() => Panel<SidePanelSurvival>(SidePanelKey.SURVIVAL).BtnLetGo) { Side = ArrowSide.Left },
         new(() => Home.Popup.GetPopup<PopUpPlaySurvival>(PopupKey.PLAYSURVIVAL)!.BtnLetGo)
         {
             OnPressed = Reach(TutorialStepKey.UNLOCK_SURVIVAL),
-            PointsFromBelow = true,
+            Side = ArrowSide.Left,
         },
     ];
 
@@ -71,7 +76,7 @@ internal static class TutorialChains
         },
     ];
 
-    public static Link[] GoHome => [new(() => UIManager.Instance?.BtnHome)];
+    public static Link[] GoHome => [new(() => UIManager.Instance?.BtnHome) { Side = ArrowSide.Below }];
 
     private static HomeManager Home => HomeManager.Instance;
 
@@ -83,8 +88,8 @@ internal static class TutorialChains
 
     public static Link[] Evolution(int idHero) =>
     [
-        new(() => HeroPanel.GetUIHero(idHero).Button) { Delay = InvokeDelay },
-        new(() => HeroPanel.BtnEvolution, Fades: false) { OnPressed = () => Instance.IsEvolved = true },
+        new(() => HeroPanel.GetUIHero(idHero).Button, Arrow: UnderCard) { Delay = InvokeDelay, Side = ArrowSide.Below },
+        new(() => HeroPanel.BtnEvolution, Fades: false) { OnPressed = () => Instance.IsEvolved = true, Side = ArrowSide.Below },
     ];
 
     private static T Panel<T>(SidePanelKey key) where T : BaseSidePanel => Home.SidePanel.GetSidePanel<T>(key)!;

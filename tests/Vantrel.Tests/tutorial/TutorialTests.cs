@@ -6,6 +6,21 @@ namespace Vantrel.Tests.Tutorial;
 
 public sealed class TutorialTests : IDisposable
 {
+    // A little longer than one bob of the arrow.
+    private const int BobFrames = 45;
+
+    /// <summary>Supply crates have brought spare weapons of every family.</summary>
+    private static readonly SavedProfile Stocked = SavedProfile.Bare with { SparesPerFamily = 3 };
+
+    /// <summary>Supply crates have brought heroes too, who stand in the lists around the one that a lesson is about.</summary>
+    private static readonly SavedProfile Crowded = Stocked with
+    {
+        Heroes = [new(HeroSkin.Jackal, 10, Slot: 0), new(HeroSkin.Bulldog, 5), new(HeroSkin.Dust, 5)],
+    };
+
+    /// <summary>As crowded, once the second hero has been given.</summary>
+    private static readonly SavedProfile CrowdedLater = Crowded with { Heroes = [.. Crowded.Heroes, new(HeroSkin.Riddle, 5)] };
+
     private readonly GameDriver game = new();
 
     private static GameManager Profile => GameManager.Instance;
@@ -170,32 +185,42 @@ public sealed class TutorialTests : IDisposable
         Assert.Same(UIManager.Instance!.BtnHome, game.Wait(1).Lesson!.dummyButton);
     }
 
-    [Theory]
-    [InlineData(NONE, 1)]
-    [InlineData(FIRST_PLAY, 3)]
-    [InlineData(UPGRADE_HERO, 6)]
-    [InlineData(REWARD_WEAPON_LEVEL_5, 16)]
-    [InlineData(REWARD_HERO_LEVEL_15, 41)]
-    [InlineData(UNLOCK_SURVIVAL, 82)]
-    public void The_arrow_stays_on_the_screen_and_over_its_button_at_every_link(TutorialController.TutorialStepKey step, int level)
-    {
-        Start(step, level).TapThroughRewards();
-        var links = 0;
-        while (game.Wait(1).WaitUntil(() => game.Lesson is not { dummyButton: null }).Lesson is { dummyButton: { } button } lesson)
-        {
-            var arrow = ((UiNode)lesson.FindDeepChilds("Pointer")).CanvasRect;
-            var target = button.Ui.CanvasRect;
-            Assert.True(arrow.Min.Y >= 0 && arrow.Max.Y <= Canvas.Height, $"the arrow at {button.Name} leaves the screen");
-            Assert.InRange(arrow.Centre.X, target.Min.X, target.Max.X);
+    public static TheoryData<string> Lessons =>
+    [
+        "first play", "gold", "weapon", "new hero", "survival", "research", "evolution", "way home",
+        "gold, stocked", "weapon, stocked", "new hero, crowded", "survival, crowded", "research, crowded",
+        "evolution, crowded", "weapon, many spares",
+    ];
 
-            // Flipped to point up from below, it keeps its light on top.
-            var drawing = lesson.FindDeepChilds<ImageWidget>("Pointer").Sprite?.Path;
-            Assert.Equal(arrow.Centre.Y < target.Centre.Y ? "icons/signs/arrowDown" : "icons/signs/arrowBelow", drawing);
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void At_every_link_the_arrow_points_at_its_button_from_the_screen_and_covers_no_words(string lesson)
+    {
+        Begin(lesson);
+        var (links, covered) = (0, new List<string>());
+        while (game.Wait(1).WaitUntil(() => game.Lesson is not { dummyButton: null }).Lesson is { dummyButton: { } button } overlay)
+        {
+            var pointer = (UiNode)overlay.FindDeepChilds("Pointer");
+            var arrow = SweptOverItsBob(pointer);
+            var target = button.Ui.CanvasRect;
+            Assert.True(new Rect(Vector2.Zero, Canvas.Size).Contains(arrow.Min) && arrow.Max.X <= Canvas.Width
+                && arrow.Max.Y <= Canvas.Height, $"the arrow at {button.Name} leaves the screen");
+
+            // Its point leads onto the button, and its light falls from above whichever way it points.
+            var onScreen = pointer.LocalToWorld * Camera.View.WorldToCanvas;
+            var (tip, lit) = (Vector2.TransformNormal(-Vector2.UnitY, onScreen), Vector2.TransformNormal(Lit(pointer), onScreen));
+            var (across, along) = MathF.Abs(tip.X) > MathF.Abs(tip.Y) ? (1, 0) : (0, 1);
+            Assert.InRange(arrow.Centre[across], target.Min[across], target.Max[across]);
+            Assert.True(float.Sign(target.Centre[along] - arrow.Centre[along]) == float.Sign(tip[along]), $"the arrow at {button.Name} points away");
+            Assert.True(lit.Y < 0, $"the arrow at {button.Name} takes its light from below");
+
+            covered.AddRange(game.LabelsSeenWithin(arrow).Select(label => $"at {button.Owner}: \"{label.Text}\" of {label.Owner}"));
             game.Tap(target.Centre);
             links++;
         }
 
-        Assert.True(links > 1);
+        Assert.True(links > (lesson == "way home" ? 0 : 1));
+        Assert.False(covered.Count > 0, string.Join('\n', covered));
     }
 
     [Theory]
@@ -224,12 +249,64 @@ public sealed class TutorialTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Where the arrow's drawing lights itself from, in its own space: the drawing for pointing up from below is
+    /// shaded to be shown upside down.</summary>
+    private static Vector2 Lit(UiNode pointer) =>
+        pointer.Owner.GetComponent<ImageWidget>()!.Sprite?.Path == "icons/signs/arrowBelow" ? new(-1, -1) : new(-1, 1);
+
+    /// <summary>All that the arrow covers as it bobs; meanwhile it keeps its place.</summary>
+    private Rect SweptOverItsBob(UiNode pointer)
+    {
+        var (swept, stand) = (pointer.CanvasRect, pointer.Parent!);
+        var (at, angle) = (stand.Position, stand.Angle);
+        for (var frame = 0; frame < BobFrames; frame++)
+        {
+            var now = game.Step().Lesson is null ? swept : pointer.CanvasRect;
+            swept = new Rect(Vector2.Min(swept.Min, now.Min), Vector2.Max(swept.Max, now.Max));
+            Assert.True(game.Lesson is null || (stand.Position == at && stand.Angle == angle), "the arrow hops");
+        }
+
+        return swept;
+    }
+
+    private void Begin(string lesson)
+    {
+        switch (lesson)
+        {
+            case "first play": Start(NONE, 1); break;
+            case "gold": Start(FIRST_PLAY, 3); break;
+            case "weapon": Start(UPGRADE_HERO, 6); break;
+            case "new hero": Start(REWARD_WEAPON_LEVEL_5, 16); break;
+            case "survival": Start(REWARD_HERO_LEVEL_15, 41); break;
+            case "research": Start(UNLOCK_SURVIVAL, 82); break;
+            case "gold, stocked": Start(FIRST_PLAY, 3, Stocked); break;
+            case "weapon, stocked": Start(UPGRADE_HERO, 6, Stocked); break;
+            case "weapon, many spares": Start(UPGRADE_HERO, 6, Stocked with { SparesPerFamily = 22 }); break;
+            case "new hero, crowded": Start(REWARD_WEAPON_LEVEL_5, 16, Crowded); break;
+            case "survival, crowded": Start(REWARD_HERO_LEVEL_15, 41, CrowdedLater); break;
+            case "research, crowded": Start(UNLOCK_SURVIVAL, 82, CrowdedLater); break;
+            case "evolution" or "evolution, crowded":
+                StartAtCap(lesson == "evolution" ? [] : [new(HeroSkin.Riddle, 12, Slot: 1), new(HeroSkin.Bulldog, 5)]).Wait(1);
+                Profile.Gold = SidePanelHeroes.PriceOf(Profile.ListHero[0]);
+                game.Away();
+                break;
+            case "way home":
+                Start(FIRST_PLAY, level: 2).Press("btnQuickPlay").Press("LetGoBtn").WaitForScene("Campaign");
+                game.WaitUntil(() => game.Tap(540, 500).Wait(0.3f).Lesson is { dummyButton: not null }, 10);
+                return;
+        }
+
+        game.TapThroughRewards();
+    }
+
     private void Leave(string button) => game.Wait(2).Press(button, 3.1f).Press("btnCloseAd", 2);
 
     /// <summary>Past every other lesson, with the first hero at his level cap.</summary>
-    private GameDriver StartAtCap() => game.Load(SavedProfile.Bare with { Heroes = [new(HeroSkin.Jackal, 30, Slot: 0)] })
-        .Set(TutorialController.IS_EVOLVED, 0).Start();
+    /// <param name="others">Heroes owned besides him.</param>
+    private GameDriver StartAtCap(params SavedHero[] others) =>
+        game.Load(SavedProfile.Bare with { Heroes = [new(HeroSkin.Jackal, 30, Slot: 0), .. others] })
+            .Set(TutorialController.IS_EVOLVED, 0).Start();
 
-    private GameDriver Start(TutorialController.TutorialStepKey step, int level) =>
-        game.Load(SavedProfile.Bare with { Tutorial = (int)step, Level = level }).Start();
+    private GameDriver Start(TutorialController.TutorialStepKey step, int level, SavedProfile? profile = null) =>
+        game.Load((profile ?? SavedProfile.Bare) with { Tutorial = (int)step, Level = level }).Start();
 }

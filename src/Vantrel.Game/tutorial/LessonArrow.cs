@@ -1,0 +1,222 @@
+namespace Vantrel.Tutorial;
+
+/// <summary>
+/// Stands the lesson's arrow by the button that it points at, where it covers no words: on the side that the link asks
+/// for if it can, else on another side, and else moved along a side, its point still on the button.
+/// </summary>
+/// <param name="sweep">All that the arrow covers as it bobs, in its own space, as it points down at its origin.</param>
+internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect sweep, Sprite fromAbove, Sprite fromBelow)
+{
+    private const float QuarterTurn = 90;
+
+    /// <summary>How far along a side the arrow is moved at each try, as a share of its width.</summary>
+    private const float SlideStep = 1 / 8f;
+
+    /// <summary>How far within the button's edge its point stays when moved along a side, as a share of its width.</summary>
+    private const float PointInside = 1 / 4f;
+
+    private static readonly ArrowSide[] Sides = [ArrowSide.Above, ArrowSide.Below, ArrowSide.Left, ArrowSide.Right];
+
+    /// <summary>The link's side first, then its opposite, then the other two.</summary>
+    private readonly ArrowSide[] order = new ArrowSide[Sides.Length];
+
+    /// <summary>Where the letters of the labels on the screen lie this frame, in canvas pixels.</summary>
+    private readonly List<(Rect Seen, TextWidget Label)> letters = [];
+
+    private float distance;
+    private Stance? stands;
+    private Rect lastPlace;
+    private bool wasMoving;
+
+    /// <param name="side">Where it reads best, as long as it covers no words there.</param>
+    /// <param name="away">How far from the button's middle it points, in world units.</param>
+    public void Aim(ArrowSide side, float away)
+    {
+        (distance, stands, lastPlace, wasMoving) = (away, null, default, false);
+        (order[0], order[1]) = (side, Opposite(side));
+        var next = 2;
+        foreach (var other in Sides)
+        {
+            if (other != order[0] && other != order[1])
+            {
+                order[next++] = other;
+            }
+        }
+    }
+
+    // It keeps its place while that stays free, so as not to hop as a page slides in; once the button has come to
+    // rest, it takes the best free place again, as what passed by while it moved may have driven it from its side.
+    // Where no place is free, it stands on the link's side, or on the opposite side where it would leave the screen, as
+    // above a button at the top of the screen: pointed at from there, it would seem to point at what lies beyond it.
+    public void PointAt(UiNode button)
+    {
+        var place = button.CanvasRect;
+        var hasComeToRest = wasMoving && place == lastPlace;
+        (wasMoving, lastPlace) = (place != lastPlace, place);
+        FindLetters();
+        if (hasComeToRest || stands is not { } present || !IsFree(present, button))
+        {
+            stands = FirstFree(button);
+        }
+
+        var stance = stands ?? OnScreenOrOpposite(button);
+        Pose(stance, button);
+
+        // Flipped upside down, the drawing would take its light from below, so it shows one shaded for that.
+        pointer.Sprite = stance.Side == ArrowSide.Below ? fromBelow : fromAbove;
+    }
+
+    // The middles of the sides first, then ever further along them.
+    private Stance? FirstFree(UiNode button)
+    {
+        var mostSteps = 0;
+        foreach (var side in order)
+        {
+            mostSteps = Math.Max(mostSteps, SlideSteps(side, button));
+        }
+
+        for (var steps = 0; steps <= mostSteps; steps++)
+        {
+            foreach (var side in order)
+            {
+                if (steps > SlideSteps(side, button))
+                {
+                    continue;
+                }
+
+                if (IsFree(new Stance(side, steps), button))
+                {
+                    return new Stance(side, steps);
+                }
+
+                if (steps > 0 && IsFree(new Stance(side, -steps), button))
+                {
+                    return new Stance(side, -steps);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private Stance OnScreenOrOpposite(UiNode button)
+    {
+        var wanted = new Stance(order[0], 0);
+        Pose(wanted, button);
+        return IsOnScreen(Swept()) ? wanted : new Stance(order[1], 0);
+    }
+
+    // Letters behind a page or a popup's frame are not seen, and may be covered.
+    private bool IsFree(Stance stance, UiNode button)
+    {
+        Pose(stance, button);
+        var swept = Swept();
+        if (!IsOnScreen(swept))
+        {
+            return false;
+        }
+
+        foreach (var (seen, label) in letters)
+        {
+            if (seen.Intersect(swept) is { Width: > 0, Height: > 0 } covered && Sight.IsSeenAt(label.Owner, covered.Centre))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // The drawing points down with its light from above; it is turned, or mirrored and turned, so that the light still
+    // falls from above.
+    private void Pose(Stance stance, UiNode button)
+    {
+        var along = IsUpright(stance.Side) ? Vector3.UnitX : Vector3.UnitY;
+        arrow.Position = button.Position + Away(stance.Side, button) + along * stance.Slide * SlideStep * Width();
+        (arrow.LocalAngle, arrow.LocalScale) = stance.Side switch
+        {
+            ArrowSide.Below => (0f, new Vector3(1, -1, 1)),
+            ArrowSide.Left => (QuarterTurn, new Vector3(-1, 1, 1)),
+            ArrowSide.Right => (-QuarterTurn, Vector3.One),
+            _ => (0f, Vector3.One),
+        };
+    }
+
+    /// <summary>From the button's middle to the arrow's point, in world units.</summary>
+    /// <remarks>Beside a button, the point stands as far in from its side as it would from its top.</remarks>
+    private Vector3 Away(ArrowSide from, UiNode button)
+    {
+        var half = HalfSize(button);
+        var beside = distance + half.X - half.Y;
+        return from switch
+        {
+            ArrowSide.Below => new Vector3(0, -distance, 0),
+            ArrowSide.Left => new Vector3(-beside, 0, 0),
+            ArrowSide.Right => new Vector3(beside, 0, 0),
+            _ => new Vector3(0, distance, 0),
+        };
+    }
+
+    /// <summary>How many steps the arrow may be moved along a side either way, its point staying on the button.</summary>
+    private int SlideSteps(ArrowSide side, UiNode button)
+    {
+        var half = HalfSize(button);
+        var width = Width();
+        return Math.Max(0, (int)(((IsUpright(side) ? half.X : half.Y) - PointInside * width) / (SlideStep * width)));
+    }
+
+    /// <summary>The arrow's width in world units.</summary>
+    private float Width() => Vector2.TransformNormal(new Vector2(sweep.Width, 0), arrow.LocalToWorld).Length();
+
+    private static Vector2 HalfSize(UiNode button) => button.Rect.Transformed(button.LocalToWorld).Size / 2;
+
+    /// <summary>All that the arrow covers as it stands now, in canvas pixels.</summary>
+    private Rect Swept() => sweep.Transformed(arrow.LocalToWorld * Camera.View.WorldToCanvas);
+
+    private static bool IsOnScreen(Rect swept) =>
+        swept.Min.X >= 0 && swept.Min.Y >= 0 && swept.Max.X <= Canvas.Width && swept.Max.Y <= Canvas.Height;
+
+    // Every label counts whose letters are drawn, those dimmed behind the overlay too: the player can still read them.
+    private void FindLetters()
+    {
+        letters.Clear();
+        var roots = Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].IsActive)
+            {
+                FindLetters(roots[i].Node);
+            }
+        }
+    }
+
+    private void FindLetters(SceneNode node)
+    {
+        if (node.Owner.GetComponent<TextWidget>() is { IsShown: true } label
+            && label.SeenLettersRect is { Width: > 0, Height: > 0 } seen)
+        {
+            letters.Add((seen, label));
+        }
+
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            if (node.GetChild(i).Owner.IsActiveSelf)
+            {
+                FindLetters(node.GetChild(i));
+            }
+        }
+    }
+
+    private static bool IsUpright(ArrowSide side) => side is ArrowSide.Above or ArrowSide.Below;
+
+    private static ArrowSide Opposite(ArrowSide side) => side switch
+    {
+        ArrowSide.Above => ArrowSide.Below,
+        ArrowSide.Below => ArrowSide.Above,
+        ArrowSide.Left => ArrowSide.Right,
+        _ => ArrowSide.Left,
+    };
+
+    /// <param name="Slide">How many steps along its side, to the right or upwards, from the side's middle.</param>
+    private readonly record struct Stance(ArrowSide Side, int Slide);
+}
