@@ -37,14 +37,20 @@ public sealed class Canvas : Component
     internal static List<Canvas> BackToFront => Live.Value;
 
     /// <summary>The widget that would take a touch at a point of the screen, if any.</summary>
-    public static TouchArea? HitTest(Vector2 screenPoint)
+    public static TouchArea? HitTest(Vector2 screenPoint) => FirstAt(screenPoint, 0, static (_, _) => true);
+
+    /// <summary>
+    /// Of the widgets under a point of the screen that take touches, the nearest that the test picks: the one a touch
+    /// would reach if those before it let it through.
+    /// </summary>
+    internal static TouchArea? FirstAt<TState>(Vector2 screenPoint, TState state, Func<TouchArea, TState, bool> isPicked)
     {
         var point = Camera.View.ScreenToWorld(screenPoint);
         for (var i = BackToFront.Count - 1; i >= 0; i--)
         {
             var canvas = BackToFront[i];
             if (Stage.IsRunning(canvas) && FadeGroup.LetsTouchesIn(canvas.Node.Parent)
-                && canvas.Hit(canvas.Owner, point) is { } hit)
+                && canvas.Hit(canvas.Owner, point, state, isPicked) is { } hit)
             {
                 return hit;
             }
@@ -72,10 +78,10 @@ public sealed class Canvas : Component
         }
     }
 
-    internal static bool Covers(SceneObject item, Vector2 point) =>
+    private static bool Covers(SceneObject item, Vector2 point) =>
         item.Node is UiNode node && node.LocalToWorld.GetDeterminant() != 0 && node.Rect.Contains(node.ToLocal(point));
 
-    private TouchArea? Hit(SceneObject item, Vector2 point)
+    private TouchArea? Hit<TState>(SceneObject item, Vector2 point, TState state, Func<TouchArea, TState, bool> isPicked)
     {
         if (!item.IsActive
             || (item != Owner && item.GetComponent<Canvas>() is { IsLive: true })
@@ -87,12 +93,14 @@ public sealed class Canvas : Component
 
         for (var i = item.Node.ChildCount - 1; i >= 0; i--)
         {
-            if (Hit(item.Node.GetChild(i).Owner, point) is { } hit)
+            if (Hit(item.Node.GetChild(i).Owner, point, state, isPicked) is { } hit)
             {
                 return hit;
             }
         }
 
-        return item.GetComponent<TouchArea>() is { IsLive: true } area && Covers(item, point) ? area : null;
+        return item.GetComponent<TouchArea>() is { IsLive: true } area && Covers(item, point) && isPicked(area, state)
+            ? area
+            : null;
     }
 }

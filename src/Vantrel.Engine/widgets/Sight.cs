@@ -7,50 +7,15 @@ public static class Sight
     /// Whether the item can be seen at a point of the canvas: nothing solid from another part of the screen that takes
     /// touches, such as a popup's frame or a page, lies over it there. Dimming backdrops are seen through.
     /// </summary>
-    /// <remarks>It looks as a touch would go, nearest first, and walks the widgets without keeping anything.</remarks>
+    /// <remarks>It looks as a touch would go, nearest first, and keeps nothing.</remarks>
     public static bool IsSeenAt(SceneObject item, Vector2 canvasPoint)
     {
-        var point = Camera.View.ScreenToWorld(Display.FromCanvas(canvasPoint));
-        var canvases = Canvas.BackToFront;
-        for (var i = canvases.Count - 1; i >= 0; i--)
-        {
-            var canvas = canvases[i];
-            if (Stage.IsRunning(canvas) && FadeGroup.LetsTouchesIn(canvas.Node.Parent)
-                && SeenWithin(canvas, canvas.Owner, item.Node, point) is { } seen)
-            {
-                return seen;
-            }
-        }
-
-        return true;
+        var stop = Canvas.FirstAt(
+            Display.FromCanvas(canvasPoint), item.Node, static (area, node) => IsOf(area, node) || IsSolid(area));
+        return stop is null || IsOf(stop, item.Node);
     }
 
-    /// <returns>True once a touch would reach the item, false once something solid takes it first, else none.</returns>
-    private static bool? SeenWithin(Canvas canvas, SceneObject taker, SceneNode item, Vector2 point)
-    {
-        if (!taker.IsActive
-            || (taker != canvas.Owner && taker.GetComponent<Canvas>() is { IsLive: true })
-            || taker.GetComponent<FadeGroup>() is { BlocksTouches: false }
-            || (taker.GetComponent<Mask>() is { IsLive: true } && !Canvas.Covers(taker, point)))
-        {
-            return null;
-        }
+    private static bool IsOf(TouchArea area, SceneNode item) => area.Node.IsWithin(item) || item.IsWithin(area.Node);
 
-        for (var i = taker.Node.ChildCount - 1; i >= 0; i--)
-        {
-            if (SeenWithin(canvas, taker.Node.GetChild(i).Owner, item, point) is { } seen)
-            {
-                return seen;
-            }
-        }
-
-        if (taker.GetComponent<TouchArea>() is not { IsLive: true } || !Canvas.Covers(taker, point))
-        {
-            return null;
-        }
-
-        return taker.Node.IsWithin(item) || item.IsWithin(taker.Node) ? true
-            : taker.GetComponent<ImageWidget>() is { Color.A: >= 1 } ? false
-            : null;
-    }
+    private static bool IsSolid(TouchArea area) => area.GetComponent<ImageWidget>() is { Color.A: >= 1 };
 }

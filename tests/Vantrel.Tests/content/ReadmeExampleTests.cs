@@ -34,7 +34,10 @@ public sealed partial class ReadmeExampleTests
     [Fact]
     public void Every_readme_is_looked_at() =>
         Assert.Equal(
-            ["readme/README.md", "readme/Vantrel.Content/README.md", "readme/Vantrel.Content/audio/README.md", "readme/Vantrel.Content/data/README.md"],
+            [
+                "readme/README.md", "readme/Vantrel.Content/README.md", "readme/Vantrel.Content/audio/README.md",
+                "readme/Vantrel.Content/data/README.md",
+            ],
             ReadmeNames.Order(StringComparer.Ordinal));
 
     [Theory]
@@ -67,22 +70,27 @@ public sealed partial class ReadmeExampleTests
     {
         var isBody = CSharpSyntaxTree.ParseText(example, Language).GetCompilationUnitRoot().Members
             .Any(member => member is GlobalStatementSyntax);
-        var file = isBody
-            ? $"namespace Vantrel.Content;\n\ninternal static class Example\n{{\n    private static object Make()\n    {{\n{example}\n    }}\n}}\n"
-            : $"namespace Vantrel.Content;\n\n{example}";
+        var body = isBody
+            ? $"internal static class Example\n{{\n    private static object Make()\n    {{\n{example}\n    }}\n}}\n"
+            : example;
+        var file = $"namespace Vantrel.Content;\n\n{body}";
         var compilation = CSharpCompilation.Create(
             "Example", [CSharpSyntaxTree.ParseText(ContentUsings.Value + file, Language)], References, Library);
-        return [.. compilation.GetDiagnostics().Where(found => found.Severity >= DiagnosticSeverity.Warning).Select(found => $"{found}")];
+        var found = compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity >= DiagnosticSeverity.Warning);
+        return [.. found.Select(diagnostic => $"{diagnostic}")];
     }
 
     /// <summary>What every file of the content may use without saying so: the SDK's own usings, and the project's.</summary>
     private static readonly Lazy<string> ContentUsings = new(() =>
     {
         string[] implicitUsings =
-            ["System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Threading", "System.Threading.Tasks"];
+        [
+            "System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Threading",
+            "System.Threading.Tasks",
+        ];
         var project = XDocument.Parse(Read("Vantrel.Content.csproj"));
         var projectUsings = project.Descendants("Using").Select(item =>
-            (string?)item.Attribute("Static") == "true" ? $"static {item.Attribute("Include")!.Value}" : item.Attribute("Include")!.Value);
+            ((string?)item.Attribute("Static") == "true" ? "static " : "") + item.Attribute("Include")!.Value);
         return string.Concat(implicitUsings.Concat(projectUsings).Select(name => $"global using {name};\n"));
     });
 

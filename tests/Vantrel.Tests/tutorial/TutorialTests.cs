@@ -211,10 +211,12 @@ public sealed class TutorialTests : IDisposable
             var (tip, lit) = (Vector2.TransformNormal(-Vector2.UnitY, onScreen), Vector2.TransformNormal(Lit(pointer), onScreen));
             var (across, along) = MathF.Abs(tip.X) > MathF.Abs(tip.Y) ? (1, 0) : (0, 1);
             Assert.InRange(arrow.Centre[across], target.Min[across], target.Max[across]);
-            Assert.True(float.Sign(target.Centre[along] - arrow.Centre[along]) == float.Sign(tip[along]), $"the arrow at {button.Name} points away");
+            var pointsAtIt = float.Sign(target.Centre[along] - arrow.Centre[along]) == float.Sign(tip[along]);
+            Assert.True(pointsAtIt, $"the arrow at {button.Name} points away");
             Assert.True(lit.Y < 0, $"the arrow at {button.Name} takes its light from below");
 
-            covered.AddRange(game.LabelsSeenWithin(arrow).Select(label => $"at {button.Owner}: \"{label.Text}\" of {label.Owner}"));
+            covered.AddRange(
+                game.LabelsSeenWithin(arrow).Select(label => $"at {button.Owner}: \"{label.Text}\" of {label.Owner}"));
             game.Tap(target.Centre);
             links++;
         }
