@@ -84,33 +84,157 @@ public sealed class BigValueTests
         Assert.Equal(wornAsDouble, worn.ToDouble());
     }
 
-    /// <summary>Values as the save holds them, signed, from millionths to far beyond a double.</summary>
-    private static readonly Gen<BigValue> Saved =
-        Gen.Select(Gen.Long[100_000_000_000_000, 999_999_999_999_999], Gen.Bool, Gen.Long[-20, 400],
-            (digits, isNegative, exponent) => BigValue.Parse($"{(isNegative ? -digits : digits)}e{exponent - 14}"));
+    /// <summary>Fifteen digits where rounding and carrying are at their edges: ones and zeros, nines, halves, doubles.</summary>
+    private static readonly long[] EdgeDigits =
+    [
+        100_000_000_000_000, 100_000_000_000_001, 125_000_000_000_000, 150_000_000_000_000, 200_000_000_000_000,
+        499_999_999_999_999, 500_000_000_000_000, 500_000_000_000_001, 999_999_999_999_998, 999_999_999_999_999,
+    ];
 
-    /// <summary>Two saved values near enough in size that each changes the other's sum.</summary>
-    private static readonly Gen<(BigValue, BigValue)> Neighbours =
-        Gen.Select(Saved, Saved, Gen.Int[-17, 17], (a, b, gap) => (a, new BigValue(b.Mantissa, a.Exponent + gap)));
+    private static readonly Gen<long> Digits =
+        Gen.Frequency((2, Gen.Long[100_000_000_000_000, 999_999_999_999_999]), (3, Gen.OneOf(EdgeDigits)));
 
-    [Fact]
-    public void A_sum_is_one_value_however_it_is_saved_compared_or_taken_away()
+    /// <summary>Powers of ten from 1e-20 to far beyond a double, those where the text changes its form among them.</summary>
+    private static readonly Gen<long> Exponents =
+        Gen.Frequency((1, Gen.Long[-20, 400]), (1, Gen.OneOf(-20L, -7, -6, -1, 0, 1, 5, 6, 13, 14, 15, 16, 308, 309)));
+
+    /// <summary>Values as the save holds them, signed.</summary>
+    private static readonly Gen<BigValue> Saved = Gen.Select(Digits, Gen.Bool, Exponents, Written);
+
+    /// <summary>
+    /// Two saved values 0 to 17 powers of ten apart, in either order: from those whose sum every digit of both decides to
+    /// those where the smaller no longer counts. Some are the other's neighbour at its last digit, across a power of
+    /// ten as often as not.
+    /// </summary>
+    private static readonly Gen<(BigValue, BigValue)> Pairs = Gen.Frequency(
+        (3, Gen.Select(Saved, Digits, Gen.Bool, Gen.Int[0, 17], Gen.Bool, (a, digits, isNegative, gap, isSmallerFirst) =>
+        {
+            var b = Written(digits, isNegative, a.Exponent - gap);
+            return isSmallerFirst ? (b, a) : (a, b);
+        })),
+        (1, Gen.Select(Digits, Gen.Bool, Exponents, Gen.Int[-3, 3], (digits, isNegative, exponent, step) =>
+            (Written(digits, isNegative, exponent), Written(digits + step, isNegative, exponent)))));
+
+    private static readonly Dictionary<string, Func<BigValue, BigValue, BigValue>> Operations = new()
     {
-        Gen.Select(Neighbours, Gen.Int[-9, 9], Gen.Bool).Sample(((BigValue a, BigValue b) pair, int nudge, bool isDifference) =>
+        ["+"] = (a, b) => a + b,
+        ["-"] = (a, b) => a - b,
+        ["*"] = (a, b) => a * b,
+        ["/"] = (a, b) => a / b,
+    };
+
+    public static TheoryData<string> OperationNames => [.. Operations.Keys];
+
+    [Theory]
+    [MemberData(nameof(OperationNames))]
+    public void Works_out_each_result_exactly_and_rounds_it_once(string operation)
+    {
+        Pairs.Sample(pair =>
         {
             var (a, b) = pair;
-            var sum = isDifference ? a - b : a + b;
-            var reread = BigValue.Parse(sum.ToExactString());
-
-            // A change below the last saved digit, which may or may not round away.
-            var near = sum + new BigValue(nudge, sum.Exponent - 15);
-            var product = a * b;
-            return reread == sum && reread - sum == BigValue.Zero && reread.ToExactString() == sum.ToExactString()
-                && reread.ToDouble() == sum.ToDouble() && BigValue.Parse(product.ToExactString()) - product == BigValue.Zero
-                && Holds(sum, near) && Holds(near, sum) && Holds(reread, near) && Holds(a, b) && Holds(b, a);
-        }, iter: 100_000, print: sample => $"{sample.Item1.Item1.ToExactString()} and {sample.Item1.Item2.ToExactString()}");
-
-        static bool Holds(BigValue x, BigValue y) =>
-            (x != y || x - y == BigValue.Zero) && (!(x <= y) || y - x >= BigValue.Zero) && (!(x < y) || y - x > BigValue.Zero);
+            return Operations[operation](a, b) is var result && Show(result) == Show(Exactly(operation, a, b));
+        }, iter: 50_000, print: pair =>
+        {
+            var (a, b) = pair;
+            return $"{Show(a)} {operation} {Show(b)} gives {Show(Operations[operation](a, b))}, " +
+                $"where the exact result rounds to {Show(Exactly(operation, a, b))}";
+        });
     }
+
+    [Theory]
+    [InlineData(-1e53, 2.75296475587084e43, -9.99999999724704e52)]
+    [InlineData(1e5, -9.99999999999999e4, 1e-10)]
+    [InlineData(1e20, -6e4, 9.99999999999999e19)]
+    [InlineData(1e20, -4e4, 1e20)]
+    [InlineData(1e20, -5e4, 1e20)]
+    [InlineData(1e20, -5.00000000000001e4, 9.99999999999999e19)]
+    [InlineData(123_456_789_012_345, 0.5, 123_456_789_012_346)]
+    [InlineData(123_456_789_012_344, 0.5, 123_456_789_012_344)]
+    public void A_sum_keeps_the_digit_that_falls_below_a_power_of_ten(double a, double b, double sum)
+    {
+        Assert.Equal(Show(sum), Show((BigValue)a + b));
+    }
+
+    public static TheoryData<string> PromiseNames => [.. Promises.Keys];
+
+    private static readonly Dictionary<string, Func<BigValue, BigValue, bool>> Promises = new()
+    {
+        ["values that are equal subtract to nothing"] = (a, b) => a != b || a - b == BigValue.Zero,
+        ["the smaller taken from the larger leaves something"] = (a, b) => !(a < b) || b - a > BigValue.Zero,
+        ["the larger taken from the smaller leaves less than nothing"] = (a, b) => !(a < b) || a - b < BigValue.Zero,
+        ["at most gives nothing or more"] = (a, b) => !(a <= b) || b - a >= BigValue.Zero,
+        ["a result reads back from the save as itself"] = (a, b) => Operations.Values.All(operation =>
+            operation(a, b) is var result && BigValue.Parse(result.ToExactString()) is var reread && reread == result
+            && reread - result == BigValue.Zero && reread.ToExactString() == result.ToExactString()
+            && reread.ToDouble() == result.ToDouble()),
+        ["a change below the last digit is equal or ordered"] = (a, b) => a + b is var sum
+            && new[] { -9, -5, -1, 1, 5, 9 }.All(nudge => (sum + new BigValue(nudge, sum.Exponent - 15)) is var near
+                && (near == sum ? near - sum == BigValue.Zero : (near < sum) == (near - sum < BigValue.Zero))),
+    };
+
+    [Theory]
+    [MemberData(nameof(PromiseNames))]
+    public void Keeps_its_promises_at_the_edges(string promise)
+    {
+        Pairs.Sample(pair => Promises[promise](pair.Item1, pair.Item2) && Promises[promise](pair.Item2, pair.Item1),
+            iter: 50_000, print: pair => $"{Show(pair.Item1)} and {Show(pair.Item2)}: " +
+                string.Join(", ", Operations.Select(operation => $"{operation.Key} {Show(operation.Value(pair.Item1, pair.Item2))}")));
+    }
+
+    private static BigValue Written(long digits, bool isNegative, long exponent) =>
+        BigValue.Parse($"{(isNegative ? -digits : digits)}e{exponent - 14}");
+
+    private static string Show(BigValue value) => value.ToExactString();
+
+    /// <summary>The exact result of the operation, rounded to fifteen digits with ties to the even one.</summary>
+    private static BigValue Exactly(string operation, BigValue a, BigValue b)
+    {
+        var ((x, xUnit), (y, yUnit)) = (Whole(a), Whole(b));
+        var lower = Math.Min(xUnit, yUnit);
+        var (top, bottom, unit) = operation switch
+        {
+            "+" => (x * Ten(xUnit - lower) + y * Ten(yUnit - lower), BigInteger.One, lower),
+            "-" => (x * Ten(xUnit - lower) - y * Ten(yUnit - lower), BigInteger.One, lower),
+            "*" => (x * y, BigInteger.One, xUnit + yUnit),
+            _ => (x, y, xUnit - yUnit),
+        };
+
+        if (top.IsZero)
+        {
+            return BigValue.Zero;
+        }
+
+        // Shift the fraction until its whole part has fifteen digits, then round what is left.
+        var (sign, magnitude, shift) = (top.Sign * bottom.Sign, BigInteger.Abs(top), 0);
+        bottom = BigInteger.Abs(bottom);
+        while (Shifted(magnitude, bottom, shift) is var (over, under) && over < Ten(14) * under)
+        {
+            shift++;
+        }
+
+        while (Shifted(magnitude, bottom, shift) is var (over, under) && over >= Ten(15) * under)
+        {
+            shift--;
+        }
+
+        var (numerator, denominator) = Shifted(magnitude, bottom, shift);
+        var digits = BigInteger.DivRem(numerator, denominator, out var rest);
+        var twice = 2 * rest;
+        if (twice > denominator || (twice == denominator && !digits.IsEven))
+        {
+            digits++;
+        }
+
+        return BigValue.Parse($"{sign * digits}e{unit - shift}");
+    }
+
+    /// <summary>A value's digits as a whole number, and the power of ten of the last.</summary>
+    private static (BigInteger Digits, long Unit) Whole(BigValue value) =>
+        (new BigInteger(Math.Round(value.Mantissa * 1e14)), value.Exponent - 14);
+
+    /// <summary>A fraction times ten to a power, which may be negative.</summary>
+    private static (BigInteger Top, BigInteger Bottom) Shifted(BigInteger top, BigInteger bottom, int power) =>
+        power >= 0 ? (top * Ten(power), bottom) : (top, bottom * Ten(-power));
+
+    private static BigInteger Ten(long power) => BigInteger.Pow(10, (int)power);
 }
