@@ -47,8 +47,9 @@ public static class Buttons
     public static SceneObject Clickable(this SceneObject widget) => widget.With(new ButtonWidget());
 
     /// <summary>
-    /// Its buttons press nothing for a finger that comes down on them before they have been live (shown and enabled)
-    /// this long: for what comes up over the field, where a tap meant for an enemy would otherwise land on it.
+    /// Its buttons press nothing for a finger that comes down on them before they have been live this long, live being
+    /// enabled on an object that is switched on together with all its parents, whether interactable or not: for what
+    /// comes up over the field, where a tap meant for an enemy would otherwise land on it.
     /// </summary>
     public static SceneObject Settling(this SceneObject widget, float seconds)
     {

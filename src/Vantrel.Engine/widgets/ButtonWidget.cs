@@ -19,9 +19,12 @@ public class ButtonWidget : TouchArea
     public Color DisabledTint { get; set; } = Color.White;
 
     /// <summary>
-    /// For how many seconds of real time after it becomes live (enabled, on an object that is shown) a finger that
-    /// comes down on it presses nothing: long enough for it to arrive and be seen, so that a tap meant for what lay
-    /// there before does not press it. The time runs from then, however long the button's popup takes to grow in.
+    /// For how many seconds of real time after it becomes live a finger that comes down on it presses nothing: long
+    /// enough for it to arrive and be seen, so that a tap meant for what lay there before does not press it. Live is
+    /// <see cref="Component.IsLive"/>: this component <see cref="Component.Enabled"/>, on an object switched on in the
+    /// scene together with all its parents. <see cref="Interactable"/> has no part in it, so a button made interactable
+    /// later does not settle again. The time runs from the last time that it became live, however long the button's
+    /// popup takes to grow in.
     /// </summary>
     public float SettleSeconds { get; set; }
 

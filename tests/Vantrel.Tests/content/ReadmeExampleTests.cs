@@ -11,6 +11,13 @@ namespace Vantrel.Tests.Content;
 public sealed partial class ReadmeExampleTests
 {
     private const string ReadmePrefix = "readme/";
+    private const string ContentReadme = "readme/Vantrel.Content/README.md";
+
+    /// <summary>The names by which a fence may say that it holds C#.</summary>
+    private static readonly HashSet<string> CSharp = ["csharp", "cs", "c#"];
+
+    /// <summary>What is shown to be read, or typed at a shell, and not built: commands and the bake tool's recipes.</summary>
+    private static readonly HashSet<string> Shown = ["sh", "text"];
 
     private static readonly Assembly Here = typeof(ReadmeExampleTests).Assembly;
 
@@ -42,17 +49,65 @@ public sealed partial class ReadmeExampleTests
 
     [Theory]
     [MemberData(nameof(Readmes))]
-    public void Every_example_names_its_language_and_those_in_csharp_build(string readme)
-    {
-        var text = Read(readme);
+    public void Every_example_names_its_language_and_those_in_csharp_build(string readme) =>
+        Assert.Empty(Faults(Read(readme), mustShowCSharp: readme == ContentReadme));
 
-        // An example indented instead of fenced would say nothing of its language, and so escape the build.
-        Assert.DoesNotMatch(IndentedBlock(), FencedBlock().Replace(text, ""));
-        foreach (var example in FencedBlock().Matches(text).Where(block => block.Groups["language"].Value == "csharp"))
+    /// <summary>Pages of one fault each, every one of which would let an example go unbuilt.</summary>
+    [Theory]
+    [InlineData("```\nreturn 1;\n```\n", "names no language")]
+    [InlineData("```python\nprint(1)\n```\n", "\"python\", which is not known")]
+    [InlineData("```cs\nreturn new PopupSetting();\n```\n", "faceOn")]
+    [InlineData("```c#\nreturn new PopupSetting();\n```\n", "faceOn")]
+    [InlineData("Settings\r\n\r\n```csharp\r\nreturn new PopupSetting();\r\n```\r\n", "faceOn")]
+    [InlineData("```csharp\nreturn 1;\n\nThe rest of the page.\n", "never closed")]
+    [InlineData("Settings\n\n    return new PopupSetting();\n", "indented")]
+    [InlineData("```sh\nls\n```\n", "no example in C#")]
+    public void A_fault_in_an_example_is_caught(string readme, string fault) =>
+        Assert.Contains(Faults(readme, mustShowCSharp: true), found => found.Contains(fault, StringComparison.Ordinal));
+
+    /// <summary>What keeps a README's examples from standing as they are shown.</summary>
+    /// <param name="mustShowCSharp">A page for those who write C#, which says nothing unless it shows some.</param>
+    private static List<string> Faults(string readme, bool mustShowCSharp)
+    {
+        var text = readme.ReplaceLineEndings("\n");
+        var prose = FencedBlock().Replace(text, "");
+        List<string> faults =
+        [
+            .. Stray(IndentedBlock(), "an example indented instead of fenced, which says nothing of its language"),
+            .. Stray(Fence(), "a fence that is never closed, which hides the rest of the page"),
+        ];
+        var examples = FencedBlock().Matches(text).ToList();
+        foreach (var example in examples)
         {
-            Assert.Empty(Build(example.Groups["code"].Value));
+            var (language, line) = (LanguageOf(example), LineOf(example.Index, text));
+            if (language == "")
+            {
+                faults.Add($"line {line}: the example names no language");
+            }
+            else if (CSharp.Contains(language))
+            {
+                faults.AddRange(Build(example.Groups["code"].Value).Select(error => $"line {line}: {error}"));
+            }
+            else if (!Shown.Contains(language))
+            {
+                faults.Add($"line {line}: the example is in \"{language}\", which is not known to be shown as it stands");
+            }
         }
+
+        if (mustShowCSharp && !examples.Any(example => CSharp.Contains(LanguageOf(example))))
+        {
+            faults.Add("there is no example in C#");
+        }
+
+        return faults;
+
+        IEnumerable<string> Stray(Regex pattern, string fault) =>
+            pattern.Matches(prose).Select(found => $"line {LineOf(found.Index, prose)} outside the examples: {fault}");
     }
+
+    private static string LanguageOf(Match example) => example.Groups["language"].Value;
+
+    private static int LineOf(int index, string text) => text.AsSpan(0, index).Count('\n') + 1;
 
     [Fact]
     public void A_broken_example_is_caught()
@@ -94,14 +149,21 @@ public sealed partial class ReadmeExampleTests
         return string.Concat(implicitUsings.Concat(projectUsings).Select(name => $"global using {name};\n"));
     });
 
+    /// <summary>A file as the test was built with it, its lines ended in whatever way it was checked out.</summary>
     private static string Read(string resource)
     {
         using var reader = new StreamReader(Here.GetManifestResourceStream(resource)!);
         return reader.ReadToEnd();
     }
 
-    [GeneratedRegex(@"^```(?<language>\w*)\n(?<code>.*?)^```", RegexOptions.Multiline | RegexOptions.Singleline)]
+    /// <summary>A fence of backticks or tildes, in a list item too, closed by a line of the same.</summary>
+    [GeneratedRegex(
+        @"^[ \t]*(?<fence>`{3,}|~{3,})[ \t]*(?<language>[^\s`]*)[^\n]*\n(?<code>.*?)^[ \t]*\k<fence>[ \t]*$",
+        RegexOptions.Multiline | RegexOptions.Singleline)]
     private static partial Regex FencedBlock();
+
+    [GeneratedRegex(@"^[ \t]*(`{3,}|~{3,})", RegexOptions.Multiline)]
+    private static partial Regex Fence();
 
     [GeneratedRegex(@"^[ \t]*\n {4}\S", RegexOptions.Multiline)]
     private static partial Regex IndentedBlock();

@@ -217,7 +217,7 @@ public sealed class TutorialTests : IDisposable
 
             covered.AddRange(
                 game.LabelsSeenWithin(arrow).Select(label => $"at {button.Owner}: \"{label.Text}\" of {label.Owner}"));
-            game.Tap(target.Centre);
+            game.Press(button);
             links++;
         }
 
@@ -237,7 +237,7 @@ public sealed class TutorialTests : IDisposable
         while ((button = game.Wait(1).WaitUntil(() => game.Lesson is not { dummyButton: null }).Lesson?.dummyButton)
             is { Name: not "LetGoBtn" })
         {
-            game.Tap(button.Ui.CanvasRect.Centre);
+            game.Press(button);
         }
 
         var popup = button!.GetComponentInParent<SquadPopup>()!.Node;

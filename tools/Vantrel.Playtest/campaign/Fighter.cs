@@ -45,6 +45,13 @@ internal abstract class Fighter(GameDriver game)
     /// <returns>Whether the thumb was needed for something other than the heroes' skills and the enemy.</returns>
     protected abstract bool TendToHud(Vector2? threat);
 
+    /// <summary>Touches a button that can be pressed now, or leaves it for a later touch.</summary>
+    /// <remarks>
+    /// It does not wait for the button to settle, since the battle does not wait for the thumb: a button that has not,
+    /// and would swallow the touch, is passed over, and the caller spends the touch on the field where it can, else on
+    /// nothing. The next touch, <see cref="FramesBetweenTouches"/> frames on, looks again.
+    /// </remarks>
+    /// <returns>Whether it was touched.</returns>
     protected bool TryPress(ButtonWidget button, Vector2? dragTo = null)
     {
         if (!button.Interactable || !button.IsLive || !Reachability.IsReachable(button.Owner)

@@ -1,6 +1,13 @@
 namespace Vantrel.Playtest;
 
 /// <summary>What a player does with fingers. Points are canvas pixels from the top left.</summary>
+/// <remarks>
+/// Only a press waits for its button to settle (<see cref="ButtonWidget.SettleSeconds"/>), as a player's eye does:
+/// <c>Press</c> and <c>Reach</c> here, and <c>FollowLesson</c>. A tap, a drag and each finger's own moves touch their
+/// points at once, and a button there that has not settled swallows the touch. The monkey's presses and its way out,
+/// the script's <c>tap</c> and <c>drag</c>, and the reward popup's tap anywhere are of this kind, and each says why.
+/// The battle's fighter does not wait either: it leaves a button that has not settled alone until it has.
+/// </remarks>
 public static class Gestures
 {
     private const int Thumb = 0;
@@ -60,6 +67,7 @@ public static class Gestures
 
         public GameDriver Tap(float x, float y) => game.Tap(new Vector2(x, y));
 
+        /// <summary>Touches the point at once, whatever lies there, in two frames.</summary>
         public GameDriver Tap(Vector2 point) => game.FingerDown(point).FingerUp(point);
 
         /// <summary>Draws a finger along at an even speed and lifts it still moving, which flings a list.</summary>

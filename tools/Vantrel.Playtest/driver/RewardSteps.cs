@@ -5,6 +5,7 @@ namespace Vantrel.Playtest;
 /// <summary>Ways through the reward popup.</summary>
 public static class RewardSteps
 {
+    // On the popup's press button, which fills the screen and does not settle, so the taps here wait for nothing.
     private static readonly Vector2 Anywhere = new(540, 1750);
 
     extension(GameDriver game)

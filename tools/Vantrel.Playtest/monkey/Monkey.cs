@@ -46,6 +46,10 @@ public sealed class Monkey(GameDriver game, int seed)
     }
 
     /// <summary>The middle of a button that can be pressed, or any point if there is none.</summary>
+    /// <remarks>
+    /// The button is interactable and within reach, but may not have settled, and the moves tap it at once all the
+    /// same: a player with no patience taps what has only just come up, and a button must swallow such a tap unharmed.
+    /// </remarks>
     /// <param name="appeal">By default the least pressed appeal most, which leads into the far corners of the game.</param>
     public Vector2 AnyButton(string deed, Func<ButtonWidget, double>? appeal = null)
     {

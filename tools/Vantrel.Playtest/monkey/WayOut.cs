@@ -9,6 +9,11 @@ public static class WayOut
 
     private static readonly string[] ExitWords = ["Back", "Close", "Home", "Cancel", "Transparent", "SettingButton"];
 
+    /// <remarks>
+    /// It taps without waiting for a button to settle, as the monkey does: a press that a button swallowed for coming
+    /// too soon is followed by another <see cref="SecondsBetweenPresses"/> later, so the way home must hold for a hasty
+    /// player too.
+    /// </remarks>
     /// <exception cref="PlaytestException">Minutes of trying did not lead home.</exception>
     public static void Find(Monkey monkey)
     {
