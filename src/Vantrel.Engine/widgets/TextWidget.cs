@@ -27,15 +27,8 @@ public class TextWidget : View
 
     /// <summary>Where its lines of letters are on the screen, in canvas pixels from the top left.</summary>
     /// <remarks>A short word in a wide label takes only a little of the label's rectangle.</remarks>
-    public Rect LettersRect
-    {
-        get
-        {
-            var (box, extent) = (this.Ui.Rect, Block.Extent);
-            var min = new Vector2(box.Min.X + (box.Width - extent.X) * (int)Align / 2, box.Centre.Y - extent.Y / 2);
-            return new Rect(min, min + extent).Transformed(this.Ui.LocalToWorld * Camera.View.WorldToCanvas);
-        }
-    }
+    public Rect LettersRect =>
+        Block.LettersRect(this.Ui.Rect, Align).Transformed(this.Ui.LocalToWorld * Camera.View.WorldToCanvas);
 
     /// <summary>
     /// Its letters are drawn: it is live, has words, and neither its colour nor a fade group above it has faded it out.

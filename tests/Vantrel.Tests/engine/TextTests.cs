@@ -5,6 +5,9 @@ public sealed class TextTests : EngineTest
     private const uint Red = 0xff0000ff;
     private const uint White = 0xffffffff;
 
+    /// <summary>How far a letter's outline may reach beyond the room that it takes in its line, in canvas pixels.</summary>
+    private const float OutlineWidth = 6;
+
     [Theory]
     [InlineData("OK", false, false)]
     [InlineData("Not enough Crystal", true, false)]
@@ -54,6 +57,24 @@ public sealed class TextTests : EngineTest
         Label(new TextWidget { Text = "<color=#ff0000>H<color=#ffffff>H</color>H</color>H" });
 
         Assert.Equal([Red, White, Red, White], Quads()[4..].Select(quad => quad[0].Color));
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left)]
+    [InlineData(TextAlign.Centre)]
+    [InlineData(TextAlign.Right)]
+    public void A_labels_letters_are_measured_where_they_are_drawn(TextAlign align)
+    {
+        var label = Label(new TextWidget { Text = "OK\nWIDE", Align = align });
+
+        var corners = Quads().SelectMany(quad => quad).Select(corner => corner.Position).ToList();
+        var drawn = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var measured = label.LettersRect;
+        Assert.True(measured.Width < label.Ui.Size.X / 2, $"{measured} is the label's box");
+        Assert.Equal(drawn.Centre.X, measured.Centre.X, OutlineWidth);
+        Assert.Equal(drawn.Width, measured.Width, 2 * OutlineWidth);
+        Assert.InRange(drawn.Min.Y, measured.Min.Y - OutlineWidth, measured.Max.Y);
+        Assert.InRange(drawn.Max.Y, measured.Min.Y, measured.Max.Y + OutlineWidth);
     }
 
     private static float Height(Vertex[] quad) => quad[0].Position.Y - quad[1].Position.Y;
