@@ -4,6 +4,23 @@ namespace Vantrel.Engine;
 public static class Sight
 {
     /// <summary>
+    /// It is shown wherever it lies: it is active, not squashed flat, and no fade group above it has faded it out.
+    /// </summary>
+    /// <remarks>Where it lies is not judged: it may be off the screen, or scrolled out of its list.</remarks>
+    public static bool IsShown(SceneObject item)
+    {
+        for (var node = item.Node; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<FadeGroup>() is { IsLive: true, Alpha: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return item.IsActive && item.Node.LocalToWorld.GetDeterminant() != 0;
+    }
+
+    /// <summary>
     /// Whether the item can be seen at a point of the canvas: nothing solid from another part of the screen that takes
     /// touches, such as a popup's frame or a page, lies over it there. Dimming backdrops are seen through.
     /// </summary>

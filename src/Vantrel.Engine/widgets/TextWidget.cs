@@ -33,26 +33,7 @@ public class TextWidget : View
     /// <summary>
     /// Its letters are drawn: it is live, has words, and neither its colour nor a fade group above it has faded it out.
     /// </summary>
-    public bool IsShown
-    {
-        get
-        {
-            if (!IsLive || Text == "" || Color.A <= 0 || this.Ui.LocalToWorld.GetDeterminant() == 0)
-            {
-                return false;
-            }
-
-            for (var node = Node; node is not null; node = node.Parent)
-            {
-                if (node.GetComponent<FadeGroup>() is { IsLive: true, Alpha: <= 0 })
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-    }
+    public bool IsShown => IsLive && Text != "" && Color.A > 0 && Sight.IsShown(Owner);
 
     /// <summary>The part of <see cref="LettersRect"/> that the screen's edges and the masks above it leave in sight.</summary>
     /// <remarks>Letters scrolled out of a list are cut off by its mask, and then it has no area.</remarks>

@@ -39,7 +39,7 @@ public static partial class Sights
         [
             .. game.PressableButtons().Select(button => $"button {button.Owner}"),
             .. Scenes.FindAll<TextWidget>()
-                .Where(label => label.Text != "" && WidgetPath.IsVisible(label.Owner) && Reachability.IsOnScreen(label.Owner))
+                .Where(label => label.Text != "" && Sight.IsShown(label.Owner) && Reachability.IsOnScreen(label.Owner))
                 .Select(label => $"label  {label.Owner} = {Words(label).ReplaceLineEndings(" ")}"),
         ]);
 
