@@ -20,8 +20,8 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     /// <summary>The link's side first, then its opposite, then the other two.</summary>
     private readonly ArrowSide[] order = new ArrowSide[Sides.Length];
 
-    /// <summary>Where the letters of the labels on the screen lie this frame, in canvas pixels.</summary>
-    private readonly List<(Rect Seen, TextWidget Label)> letters = [];
+    /// <summary>The words on the screen this frame.</summary>
+    private readonly SeenLetters letters = new();
 
     private float distance;
     private Stance? stands;
@@ -53,7 +53,7 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
         var place = button.CanvasRect;
         var hasComeToRest = wasMoving && place == lastPlace;
         (wasMoving, lastPlace) = (place != lastPlace, place);
-        FindLetters();
+        letters.Gather();
         if (hasComeToRest || stands is not { } present || !IsFree(present, button))
         {
             stands = FirstFree(button);
@@ -111,20 +111,7 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     {
         Pose(stance, button);
         var swept = Swept();
-        if (!IsOnScreen(swept))
-        {
-            return false;
-        }
-
-        foreach (var (seen, label) in letters)
-        {
-            if (seen.Intersect(swept) is { Width: > 0, Height: > 0 } covered && Sight.IsSeenAt(label.Owner, covered.Centre))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        return IsOnScreen(swept) && !letters.AnyWithin(swept);
     }
 
     // The drawing points down with its light from above; it is turned, or mirrored and turned, so that the light still
@@ -175,37 +162,6 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
 
     private static bool IsOnScreen(Rect swept) =>
         swept.Min.X >= 0 && swept.Min.Y >= 0 && swept.Max.X <= Canvas.Width && swept.Max.Y <= Canvas.Height;
-
-    // Every label counts whose letters are drawn, those dimmed behind the overlay too: the player can still read them.
-    private void FindLetters()
-    {
-        letters.Clear();
-        var roots = Scenes.Roots;
-        for (var i = 0; i < roots.Count; i++)
-        {
-            if (roots[i].IsActive)
-            {
-                FindLetters(roots[i].Node);
-            }
-        }
-    }
-
-    private void FindLetters(SceneNode node)
-    {
-        if (node.Owner.GetComponent<TextWidget>() is { IsShown: true } label
-            && label.SeenLettersRect is { Width: > 0, Height: > 0 } seen)
-        {
-            letters.Add((seen, label));
-        }
-
-        for (var i = 0; i < node.ChildCount; i++)
-        {
-            if (node.GetChild(i).Owner.IsActiveSelf)
-            {
-                FindLetters(node.GetChild(i));
-            }
-        }
-    }
 
     private static bool IsUpright(ArrowSide side) => side is ArrowSide.Above or ArrowSide.Below;
 
