@@ -35,24 +35,14 @@ public class TextWidget : View
     /// </summary>
     public bool IsShown => IsLive && Text != "" && Color.A > 0 && Sight.IsShown(Owner);
 
-    /// <summary>The part of <see cref="LettersRect"/> that the screen's edges and the masks above it leave in sight.</summary>
-    /// <remarks>Letters scrolled out of a list are cut off by its mask, and then it has no area.</remarks>
-    public Rect SeenLettersRect
-    {
-        get
-        {
-            var seen = LettersRect.Intersect(new Rect(Vector2.Zero, Canvas.Size));
-            for (var node = Node.Parent; node is not null; node = node.Parent)
-            {
-                if (node is UiNode widget && node.GetComponent<Mask>() is { IsLive: true })
-                {
-                    seen = seen.Intersect(widget.CanvasRect);
-                }
-            }
-
-            return seen;
-        }
-    }
+    /// <summary>
+    /// The part of <see cref="LettersRect"/> left in sight by the screen's edges and by the masks that cut off its drawing.
+    /// </summary>
+    /// <remarks>
+    /// Letters scrolled out of a list are cut off by its mask, and then it has no area; those on a widget lifted out of
+    /// the list onto a canvas of its own are not.
+    /// </remarks>
+    public Rect SeenLettersRect => LettersRect.Intersect(CanvasRenderer.Around(Owner).Clip);
 
     private protected virtual IReadOnlyDictionary<int, Sprite>? InlineSprites => null;
 

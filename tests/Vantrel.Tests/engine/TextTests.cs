@@ -77,6 +77,30 @@ public sealed class TextTests : EngineTest
         Assert.InRange(drawn.Max.Y, measured.Min.Y, measured.Max.Y + OutlineWidth);
     }
 
+    [Fact]
+    public void Letters_half_out_of_a_list_are_seen_cut_by_its_mask_as_drawn_and_whole_on_a_lifted_row()
+    {
+        // The list's rows stand half out of it at its top and at its foot; the one at its foot has a canvas of its own.
+        var (cut, lifted) = (new TextWidget { Text = "CUT" }, new TextWidget { Text = "LIFTED" });
+        ShowCanvas(Widget("list", (0, 0), (400, 300), new Mask(),
+            Widget("content", (0, 40), (400, 300),
+                Widget("top", (0, 120), (300, 100), Widget("label", (0, 0), (300, 100), cut)),
+                Widget("foot", (0, -190), (300, 100), new Canvas { SortingOrder = 10 },
+                    Widget("label", (0, 0), (300, 100), lifted)))));
+        var list = Scenes.Require("list").Ui.CanvasRect;
+
+        var picture = Game.Draw();
+        Rect ClipOf(TextWidget label) => picture.Batches.ToArray().Single(batch =>
+            picture.Vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4).ToArray()
+                .Any(corner => label.Ui.CanvasRect.Contains(corner.Position))).Clip;
+
+        Assert.Equal((list, new Rect(Vector2.Zero, Canvas.Size)), (ClipOf(cut), ClipOf(lifted)));
+        Assert.Equal(cut.LettersRect.Intersect(list), cut.SeenLettersRect);
+        Assert.True(cut.SeenLettersRect.Height < cut.LettersRect.Height / 2);
+        Assert.True(lifted.LettersRect.Max.Y > list.Max.Y + 10);
+        Assert.Equal(lifted.LettersRect, lifted.SeenLettersRect);
+    }
+
     private static float Height(Vertex[] quad) => quad[0].Position.Y - quad[1].Position.Y;
 
     private TextWidget Label(TextWidget label)
