@@ -102,45 +102,53 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     private Stance OnScreenOrOpposite(UiNode button)
     {
         var wanted = new Stance(order[0], 0);
-        Pose(wanted, button);
-        return IsOnScreen(Swept()) ? wanted : new Stance(order[1], 0);
+        return IsOnScreen(Swept(wanted, button)) ? wanted : new Stance(order[1], 0);
     }
 
     // Letters behind a page or a popup's frame are not seen, and may be covered.
     private bool IsFree(Stance stance, UiNode button)
     {
-        Pose(stance, button);
-        var swept = Swept();
+        var swept = Swept(stance, button);
         return IsOnScreen(swept) && !letters.AnyWithin(swept);
     }
 
-    // The drawing points down with its light from above; it is turned, or mirrored and turned, so that the light still
-    // falls from above.
     private void Pose(Stance stance, UiNode button)
     {
-        var along = IsUpright(stance.Side) ? Vector3.UnitX : Vector3.UnitY;
-        arrow.Position = button.Position + Away(stance.Side, button) + along * stance.Slide * SlideStep * Width();
-        (arrow.LocalAngle, arrow.LocalScale) = stance.Side switch
+        var (point, angle, scale) = Placement(stance, button);
+        arrow.Position = new Vector3(point, arrow.Position.Z);
+        (arrow.LocalAngle, arrow.LocalScale) = (angle, new Vector3(scale, 1));
+    }
+
+    /// <summary>Where the arrow's point would stand in the world, and how it would be turned under its parent.</summary>
+    private (Vector2 Point, float Angle, Vector2 Scale) Placement(Stance stance, UiNode button)
+    {
+        var along = IsUpright(stance.Side) ? Vector2.UnitX : Vector2.UnitY;
+        var point = button.Position.XY() + Away(stance.Side, button) + along * stance.Slide * SlideStep * Width();
+
+        // The drawing points down with its light from above; it is turned, or mirrored and turned, so that the light
+        // still falls from above.
+        var (angle, scale) = stance.Side switch
         {
-            ArrowSide.Below => (0f, new Vector3(1, -1, 1)),
-            ArrowSide.Left => (QuarterTurn, new Vector3(-1, 1, 1)),
-            ArrowSide.Right => (-QuarterTurn, Vector3.One),
-            _ => (0f, Vector3.One),
+            ArrowSide.Below => (0f, new Vector2(1, -1)),
+            ArrowSide.Left => (QuarterTurn, new Vector2(-1, 1)),
+            ArrowSide.Right => (-QuarterTurn, Vector2.One),
+            _ => (0f, Vector2.One),
         };
+        return (point, angle, scale);
     }
 
     /// <summary>From the button's middle to the arrow's point, in world units.</summary>
     /// <remarks>Beside a button, the point stands as far in from its side as it would from its top.</remarks>
-    private Vector3 Away(ArrowSide from, UiNode button)
+    private Vector2 Away(ArrowSide from, UiNode button)
     {
         var half = HalfSize(button);
         var beside = distance + half.X - half.Y;
         return from switch
         {
-            ArrowSide.Below => new Vector3(0, -distance, 0),
-            ArrowSide.Left => new Vector3(-beside, 0, 0),
-            ArrowSide.Right => new Vector3(beside, 0, 0),
-            _ => new Vector3(0, distance, 0),
+            ArrowSide.Below => new Vector2(0, -distance),
+            ArrowSide.Left => new Vector2(-beside, 0),
+            ArrowSide.Right => new Vector2(beside, 0),
+            _ => new Vector2(0, distance),
         };
     }
 
@@ -153,12 +161,19 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     }
 
     /// <summary>The arrow's width in world units.</summary>
-    private float Width() => Vector2.TransformNormal(new Vector2(sweep.Width, 0), arrow.LocalToWorld).Length();
+    private float Width() => Vector2.TransformNormal(new Vector2(sweep.Width, 0), ParentToWorld).Length();
 
     private static Vector2 HalfSize(UiNode button) => button.Rect.Transformed(button.LocalToWorld).Size / 2;
 
-    /// <summary>All that the arrow covers as it stands now, in canvas pixels.</summary>
-    private Rect Swept() => sweep.Transformed(arrow.LocalToWorld * Camera.View.WorldToCanvas);
+    private Matrix3x2 ParentToWorld => arrow.Parent?.LocalToWorld ?? Matrix3x2.Identity;
+
+    /// <summary>All that the arrow would cover as it bobs, standing so, in canvas pixels; it is not moved.</summary>
+    private Rect Swept(Stance stance, UiNode button)
+    {
+        var (point, angle, scale) = Placement(stance, button);
+        var placed = Maths.Compose(scale, angle, arrow.Parent?.ToLocal(point) ?? point) * ParentToWorld;
+        return sweep.Transformed(placed * Camera.View.WorldToCanvas);
+    }
 
     private static bool IsOnScreen(Rect swept) =>
         swept.Min.X >= 0 && swept.Min.Y >= 0 && swept.Max.X <= Canvas.Width && swept.Max.Y <= Canvas.Height;
