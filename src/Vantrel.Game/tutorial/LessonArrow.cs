@@ -29,7 +29,10 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     private bool wasMoving;
 
     /// <param name="side">Where it reads best, as long as it covers no words there.</param>
-    /// <param name="away">How far from the button's middle it points, in world units.</param>
+    /// <param name="away">
+    /// How far above the button's middle its point stands, in world units, or as far below it; beside the button, it
+    /// stands as far out from the side as it would stand out from the top.
+    /// </param>
     public void Aim(ArrowSide side, float away)
     {
         (distance, stands, lastPlace, wasMoving) = (away, null, default, false);
@@ -123,7 +126,7 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     private (Vector2 Point, float Angle, Vector2 Scale) Placement(Stance stance, UiNode button)
     {
         var along = IsUpright(stance.Side) ? Vector2.UnitX : Vector2.UnitY;
-        var point = button.Position.XY() + Away(stance.Side, button) + along * stance.Slide * SlideStep * Width();
+        var point = Middle(button) + Away(stance.Side, button) + along * stance.Slide * SlideStep * Width();
 
         // The drawing points down with its light from above; it is turned, or mirrored and turned, so that the light
         // still falls from above.
@@ -138,7 +141,7 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     }
 
     /// <summary>From the button's middle to the arrow's point, in world units.</summary>
-    /// <remarks>Beside a button, the point stands as far in from its side as it would from its top.</remarks>
+    /// <remarks>Beside a button, the point stands as far out from its side as it would from its top.</remarks>
     private Vector2 Away(ArrowSide from, UiNode button)
     {
         var half = HalfSize(button);
@@ -162,6 +165,8 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
 
     /// <summary>The arrow's width in world units.</summary>
     private float Width() => Vector2.TransformNormal(new Vector2(sweep.Width, 0), ParentToWorld).Length();
+
+    private static Vector2 Middle(UiNode button) => button.Rect.Transformed(button.LocalToWorld).Centre;
 
     private static Vector2 HalfSize(UiNode button) => button.Rect.Transformed(button.LocalToWorld).Size / 2;
 
