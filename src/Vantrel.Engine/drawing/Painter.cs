@@ -2,7 +2,12 @@ namespace Vantrel.Engine;
 
 /// <summary>What a view inherits from the objects above it.</summary>
 /// <param name="Clip">In canvas pixels from the top left.</param>
-internal readonly record struct Surroundings(Matrix3x2 WorldToCanvas, Rect Clip, Color Tint);
+internal readonly record struct Surroundings(Matrix3x2 WorldToCanvas, Rect Clip, Color Tint)
+{
+    /// <summary>What the world and each canvas start from: the camera's view, cut off at the screen's edges.</summary>
+    public static Surroundings Screen =>
+        new(Camera.View.WorldToCanvas, new Rect(Vector2.Zero, Canvas.Size), Color.White);
+}
 
 /// <summary>Turns what one view draws, in its node's own space, into quads.</summary>
 internal sealed class Painter

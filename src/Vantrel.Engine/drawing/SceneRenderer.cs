@@ -14,7 +14,7 @@ internal sealed class SceneRenderer
     {
         picture.Clear(Camera.CurrentBackground);
         painter.Picture = picture;
-        var screen = new Surroundings(Camera.View.WorldToCanvas, new Rect(Vector2.Zero, Canvas.Size), Color.White);
+        var screen = Surroundings.Screen;
         foreach (var root in stage.Roots)
         {
             Gather(root, within: null);

@@ -57,13 +57,34 @@ internal sealed class TextBlock
         DrawLayer(painter, box, align, fill, unit, isOutline: false);
     }
 
-    private void DrawLayer(Painter painter, in Rect box, TextAlign align, Color color, float unit, bool isOutline)
+    /// <summary>Where its letters go in a box, as <see cref="Draw"/> places them: the rectangle that its lines take.</summary>
+    public Rect LettersRect(in Rect box, TextAlign align)
     {
-        var top = box.Centre.Y + Extent.Y / 2;
+        var (min, max, top) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), Top(box));
         foreach (var line in lines)
         {
-            var middle = top - line.Size * LineHeight / 2;
-            var x = box.Min.X + (box.Width - line.Width) * (int)align / 2;
+            var room = RoomOf(line, box, align, top);
+            min = Vector2.Min(min, new Vector2(room.Left, room.Bottom));
+            max = Vector2.Max(max, new Vector2(room.Right, room.Top));
+            top = room.Bottom;
+        }
+
+        return new Rect(min, max);
+    }
+
+    private static LineRoom RoomOf(in Line line, in Rect box, TextAlign align, float top) =>
+        new(box.Min.X + (box.Width - line.Width) * (int)align / 2, top, line.Width, line.Size * LineHeight);
+
+    /// <summary>Where its first line begins: its lines stand halfway up the box.</summary>
+    private float Top(in Rect box) => box.Centre.Y + Extent.Y / 2;
+
+    private void DrawLayer(Painter painter, in Rect box, TextAlign align, Color color, float unit, bool isOutline)
+    {
+        var top = Top(box);
+        foreach (var line in lines)
+        {
+            var room = RoomOf(line, box, align, top);
+            var (middle, x) = (room.Middle, room.Left);
             var baseline = middle - line.Size * Font.CapShare / 2;
             foreach (ref var letter in CollectionsMarshal.AsSpan(letters)[line.Start..line.End])
             {
@@ -84,7 +105,7 @@ internal sealed class TextBlock
                 x += advance;
             }
 
-            top -= line.Size * LineHeight;
+            top = room.Bottom;
         }
     }
 
@@ -124,4 +145,14 @@ internal sealed class TextBlock
     }
 
     private record struct Line(int Start, int End, float Width, float Size);
+
+    /// <summary>The room of one line in a box, y up.</summary>
+    private readonly record struct LineRoom(float Left, float Top, float Width, float Height)
+    {
+        public float Right => Left + Width;
+
+        public float Bottom => Top - Height;
+
+        public float Middle => Top - Height / 2;
+    }
 }

@@ -1,6 +1,10 @@
 namespace Vantrel.Engine;
 
 /// <summary>Draws a canvas: parents under their children, earlier siblings under later ones.</summary>
+/// <remarks>
+/// A widget with a canvas of its own is left to that canvas, which draws it from the screen down: none of the masks
+/// above it cut it off.
+/// </remarks>
 internal static class CanvasRenderer
 {
     private const float PressedScale = 0.94f;
@@ -9,29 +13,40 @@ internal static class CanvasRenderer
     private const float Overhang = 200;
 
     public static void Draw(Canvas canvas, Painter painter, in Surroundings screen) =>
-        Draw(canvas, canvas.Owner, painter, screen with { Tint = Color.White.WithAlpha(FadeGroup.AlphaAt(canvas.Node.Parent)) });
+        Draw(canvas, canvas.Owner, painter, Entering(canvas, screen));
+
+    /// <summary>What the views on a widget inherit as its canvas draws it, such as the clip of the masks over it.</summary>
+    /// <remarks>Whether it is drawn at all is not judged: it may be inactive, or outside any canvas.</remarks>
+    public static Surroundings Around(SceneObject item)
+    {
+        for (var node = item.Node; node is not null; node = node.Parent)
+        {
+            if (OwnCanvas(node.Owner) is { } canvas)
+            {
+                return Down(canvas, item, Entering(canvas, Surroundings.Screen));
+            }
+        }
+
+        return Surroundings.Screen;
+    }
 
     private static void Draw(Canvas canvas, SceneObject item, Painter painter, Surroundings around)
     {
-        var isList = false;
-        foreach (var component in item.Components)
+        if (OwnCanvas(item, besides: canvas) is not null)
         {
-            if (component is Canvas { IsLive: true } && component != canvas)
-            {
-                return;
-            }
-
-            isList |= component is Layout;
-            around = component.IsLive ? Adjust(around, component) : around;
+            return;
         }
 
+        around = Inherit(item, around);
         if (around.Tint.A <= 0)
         {
             return;
         }
 
+        var isList = false;
         foreach (var component in item.Components)
         {
+            isList |= component is Layout;
             if (component is View { IsLive: true } view)
             {
                 painter.Paint(view, around);
@@ -46,6 +61,38 @@ internal static class CanvasRenderer
                 Draw(canvas, child.Owner, painter, around);
             }
         }
+    }
+
+    /// <summary>A canvas takes the fade of the widgets above it, but not their masks.</summary>
+    private static Surroundings Entering(Canvas canvas, in Surroundings screen) =>
+        screen with { Tint = Color.White.WithAlpha(FadeGroup.AlphaAt(canvas.Node.Parent)) };
+
+    /// <summary>What a canvas hands on down to a widget below it.</summary>
+    private static Surroundings Down(Canvas canvas, SceneObject item, in Surroundings entering) =>
+        Inherit(item, item == canvas.Owner ? entering : Down(canvas, item.Node.Parent!.Owner, entering));
+
+    /// <summary>A live canvas on the widget besides the one given: it draws the widget and all below it.</summary>
+    private static Canvas? OwnCanvas(SceneObject item, Canvas? besides = null)
+    {
+        foreach (var component in item.Components)
+        {
+            if (component is Canvas { IsLive: true } own && own != besides)
+            {
+                return own;
+            }
+        }
+
+        return null;
+    }
+
+    private static Surroundings Inherit(SceneObject item, Surroundings around)
+    {
+        foreach (var component in item.Components)
+        {
+            around = component.IsLive ? Adjust(around, component) : around;
+        }
+
+        return around;
     }
 
     private static Surroundings Adjust(in Surroundings around, Component component) => component switch

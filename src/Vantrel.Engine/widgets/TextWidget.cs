@@ -27,58 +27,22 @@ public class TextWidget : View
 
     /// <summary>Where its lines of letters are on the screen, in canvas pixels from the top left.</summary>
     /// <remarks>A short word in a wide label takes only a little of the label's rectangle.</remarks>
-    public Rect LettersRect
-    {
-        get
-        {
-            var (box, extent) = (this.Ui.Rect, Block.Extent);
-            var min = new Vector2(box.Min.X + (box.Width - extent.X) * (int)Align / 2, box.Centre.Y - extent.Y / 2);
-            return new Rect(min, min + extent).Transformed(this.Ui.LocalToWorld * Camera.View.WorldToCanvas);
-        }
-    }
+    public Rect LettersRect =>
+        Block.LettersRect(this.Ui.Rect, Align).Transformed(this.Ui.LocalToWorld * Camera.View.WorldToCanvas);
 
     /// <summary>
     /// Its letters are drawn: it is live, has words, and neither its colour nor a fade group above it has faded it out.
     /// </summary>
-    public bool IsShown
-    {
-        get
-        {
-            if (!IsLive || Text == "" || Color.A <= 0 || this.Ui.LocalToWorld.GetDeterminant() == 0)
-            {
-                return false;
-            }
+    public bool IsShown => IsLive && Text != "" && Color.A > 0 && Sight.IsShown(Owner);
 
-            for (var node = Node; node is not null; node = node.Parent)
-            {
-                if (node.GetComponent<FadeGroup>() is { IsLive: true, Alpha: <= 0 })
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-    }
-
-    /// <summary>The part of <see cref="LettersRect"/> that the screen's edges and the masks above it leave in sight.</summary>
-    /// <remarks>Letters scrolled out of a list are cut off by its mask, and then it has no area.</remarks>
-    public Rect SeenLettersRect
-    {
-        get
-        {
-            var seen = LettersRect.Intersect(new Rect(Vector2.Zero, Canvas.Size));
-            for (var node = Node.Parent; node is not null; node = node.Parent)
-            {
-                if (node is UiNode widget && node.GetComponent<Mask>() is { IsLive: true })
-                {
-                    seen = seen.Intersect(widget.CanvasRect);
-                }
-            }
-
-            return seen;
-        }
-    }
+    /// <summary>
+    /// The part of <see cref="LettersRect"/> left in sight by the screen's edges and by the masks that cut off its drawing.
+    /// </summary>
+    /// <remarks>
+    /// Letters scrolled out of a list are cut off by its mask, and then it has no area; those on a widget lifted out of
+    /// the list onto a canvas of its own are not.
+    /// </remarks>
+    public Rect SeenLettersRect => LettersRect.Intersect(CanvasRenderer.Around(Owner).Clip);
 
     private protected virtual IReadOnlyDictionary<int, Sprite>? InlineSprites => null;
 

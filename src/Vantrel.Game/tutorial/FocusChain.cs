@@ -2,7 +2,10 @@ namespace Vantrel.Tutorial;
 
 /// <summary>One button of a chain.</summary>
 /// <param name="Button">Finds it, if it is there yet.</param>
-/// <param name="Arrow">How far from its middle the arrow points, in world units: above it, or on its <see cref="Side"/>.</param>
+/// <param name="Arrow">
+/// How far above the button's middle the arrow's point stands, in world units, or as far below it; beside the button,
+/// it stands as far out from the side as it would stand out from the top.
+/// </param>
 internal sealed record Link(Func<ButtonWidget?> Button, bool Fades = true, float Arrow = 0.6f)
 {
     /// <summary>Starts the link once something has passed, such as the end of the frame in which a panel opens.</summary>

@@ -20,8 +20,8 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     /// <summary>The link's side first, then its opposite, then the other two.</summary>
     private readonly ArrowSide[] order = new ArrowSide[Sides.Length];
 
-    /// <summary>Where the letters of the labels on the screen lie this frame, in canvas pixels.</summary>
-    private readonly List<(Rect Seen, TextWidget Label)> letters = [];
+    /// <summary>The words on the screen this frame.</summary>
+    private readonly SeenLetters letters = new();
 
     private float distance;
     private Stance? stands;
@@ -29,7 +29,10 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     private bool wasMoving;
 
     /// <param name="side">Where it reads best, as long as it covers no words there.</param>
-    /// <param name="away">How far from the button's middle it points, in world units.</param>
+    /// <param name="away">
+    /// How far above the button's middle its point stands, in world units, or as far below it; beside the button, it
+    /// stands as far out from the side as it would stand out from the top.
+    /// </param>
     public void Aim(ArrowSide side, float away)
     {
         (distance, stands, lastPlace, wasMoving) = (away, null, default, false);
@@ -53,7 +56,7 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
         var place = button.CanvasRect;
         var hasComeToRest = wasMoving && place == lastPlace;
         (wasMoving, lastPlace) = (place != lastPlace, place);
-        FindLetters();
+        letters.Gather();
         if (hasComeToRest || stands is not { } present || !IsFree(present, button))
         {
             stands = FirstFree(button);
@@ -102,58 +105,53 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     private Stance OnScreenOrOpposite(UiNode button)
     {
         var wanted = new Stance(order[0], 0);
-        Pose(wanted, button);
-        return IsOnScreen(Swept()) ? wanted : new Stance(order[1], 0);
+        return IsOnScreen(Swept(wanted, button)) ? wanted : new Stance(order[1], 0);
     }
 
     // Letters behind a page or a popup's frame are not seen, and may be covered.
     private bool IsFree(Stance stance, UiNode button)
     {
-        Pose(stance, button);
-        var swept = Swept();
-        if (!IsOnScreen(swept))
-        {
-            return false;
-        }
-
-        foreach (var (seen, label) in letters)
-        {
-            if (seen.Intersect(swept) is { Width: > 0, Height: > 0 } covered && Sight.IsSeenAt(label.Owner, covered.Centre))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        var swept = Swept(stance, button);
+        return IsOnScreen(swept) && !letters.AnyWithin(swept);
     }
 
-    // The drawing points down with its light from above; it is turned, or mirrored and turned, so that the light still
-    // falls from above.
     private void Pose(Stance stance, UiNode button)
     {
-        var along = IsUpright(stance.Side) ? Vector3.UnitX : Vector3.UnitY;
-        arrow.Position = button.Position + Away(stance.Side, button) + along * stance.Slide * SlideStep * Width();
-        (arrow.LocalAngle, arrow.LocalScale) = stance.Side switch
+        var (point, angle, scale) = Placement(stance, button);
+        arrow.Position = new Vector3(point, arrow.Position.Z);
+        (arrow.LocalAngle, arrow.LocalScale) = (angle, new Vector3(scale, 1));
+    }
+
+    /// <summary>Where the arrow's point would stand in the world, and how it would be turned under its parent.</summary>
+    private (Vector2 Point, float Angle, Vector2 Scale) Placement(Stance stance, UiNode button)
+    {
+        var along = IsUpright(stance.Side) ? Vector2.UnitX : Vector2.UnitY;
+        var point = Middle(button) + Away(stance.Side, button) + along * stance.Slide * SlideStep * Width();
+
+        // The drawing points down with its light from above; it is turned, or mirrored and turned, so that the light
+        // still falls from above.
+        var (angle, scale) = stance.Side switch
         {
-            ArrowSide.Below => (0f, new Vector3(1, -1, 1)),
-            ArrowSide.Left => (QuarterTurn, new Vector3(-1, 1, 1)),
-            ArrowSide.Right => (-QuarterTurn, Vector3.One),
-            _ => (0f, Vector3.One),
+            ArrowSide.Below => (0f, new Vector2(1, -1)),
+            ArrowSide.Left => (QuarterTurn, new Vector2(-1, 1)),
+            ArrowSide.Right => (-QuarterTurn, Vector2.One),
+            _ => (0f, Vector2.One),
         };
+        return (point, angle, scale);
     }
 
     /// <summary>From the button's middle to the arrow's point, in world units.</summary>
-    /// <remarks>Beside a button, the point stands as far in from its side as it would from its top.</remarks>
-    private Vector3 Away(ArrowSide from, UiNode button)
+    /// <remarks>Beside a button, the point stands as far out from its side as it would from its top.</remarks>
+    private Vector2 Away(ArrowSide from, UiNode button)
     {
         var half = HalfSize(button);
         var beside = distance + half.X - half.Y;
         return from switch
         {
-            ArrowSide.Below => new Vector3(0, -distance, 0),
-            ArrowSide.Left => new Vector3(-beside, 0, 0),
-            ArrowSide.Right => new Vector3(beside, 0, 0),
-            _ => new Vector3(0, distance, 0),
+            ArrowSide.Below => new Vector2(0, -distance),
+            ArrowSide.Left => new Vector2(-beside, 0),
+            ArrowSide.Right => new Vector2(beside, 0),
+            _ => new Vector2(0, distance),
         };
     }
 
@@ -166,46 +164,24 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     }
 
     /// <summary>The arrow's width in world units.</summary>
-    private float Width() => Vector2.TransformNormal(new Vector2(sweep.Width, 0), arrow.LocalToWorld).Length();
+    private float Width() => Vector2.TransformNormal(new Vector2(sweep.Width, 0), ParentToWorld).Length();
+
+    private static Vector2 Middle(UiNode button) => button.Rect.Transformed(button.LocalToWorld).Centre;
 
     private static Vector2 HalfSize(UiNode button) => button.Rect.Transformed(button.LocalToWorld).Size / 2;
 
-    /// <summary>All that the arrow covers as it stands now, in canvas pixels.</summary>
-    private Rect Swept() => sweep.Transformed(arrow.LocalToWorld * Camera.View.WorldToCanvas);
+    private Matrix3x2 ParentToWorld => arrow.Parent?.LocalToWorld ?? Matrix3x2.Identity;
+
+    /// <summary>All that the arrow would cover as it bobs, standing so, in canvas pixels; it is not moved.</summary>
+    private Rect Swept(Stance stance, UiNode button)
+    {
+        var (point, angle, scale) = Placement(stance, button);
+        var placed = Maths.Compose(scale, angle, arrow.Parent?.ToLocal(point) ?? point) * ParentToWorld;
+        return sweep.Transformed(placed * Camera.View.WorldToCanvas);
+    }
 
     private static bool IsOnScreen(Rect swept) =>
         swept.Min.X >= 0 && swept.Min.Y >= 0 && swept.Max.X <= Canvas.Width && swept.Max.Y <= Canvas.Height;
-
-    // Every label counts whose letters are drawn, those dimmed behind the overlay too: the player can still read them.
-    private void FindLetters()
-    {
-        letters.Clear();
-        var roots = Scenes.Roots;
-        for (var i = 0; i < roots.Count; i++)
-        {
-            if (roots[i].IsActive)
-            {
-                FindLetters(roots[i].Node);
-            }
-        }
-    }
-
-    private void FindLetters(SceneNode node)
-    {
-        if (node.Owner.GetComponent<TextWidget>() is { IsShown: true } label
-            && label.SeenLettersRect is { Width: > 0, Height: > 0 } seen)
-        {
-            letters.Add((seen, label));
-        }
-
-        for (var i = 0; i < node.ChildCount; i++)
-        {
-            if (node.GetChild(i).Owner.IsActiveSelf)
-            {
-                FindLetters(node.GetChild(i));
-            }
-        }
-    }
 
     private static bool IsUpright(ArrowSide side) => side is ArrowSide.Above or ArrowSide.Below;
 

@@ -36,6 +36,7 @@ public sealed class TutorialBehaviour : Component
 
     /// <param name="beFocusedOn">Asked again each frame, since buttons take a moment to appear.</param>
     /// <param name="onStuck">Runs in place of <paramref name="nextStep"/> if the button cannot be pressed.</param>
+    /// <param name="arrowOffset">How far from the button's middle the arrow stands, as a link's arrow does.</param>
     /// <param name="arrowSide">Where the arrow stands, unless it would cover words there.</param>
     public void OnFocus(
         Func<ButtonWidget?> beFocusedOn, Callback? nextStep, Callback? onStuck, bool isFading, float arrowOffset,

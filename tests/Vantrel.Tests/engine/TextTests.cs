@@ -5,6 +5,9 @@ public sealed class TextTests : EngineTest
     private const uint Red = 0xff0000ff;
     private const uint White = 0xffffffff;
 
+    /// <summary>How far a letter's outline may reach beyond the room that it takes in its line, in canvas pixels.</summary>
+    private const float OutlineWidth = 6;
+
     [Theory]
     [InlineData("OK", false, false)]
     [InlineData("Not enough Crystal", true, false)]
@@ -54,6 +57,48 @@ public sealed class TextTests : EngineTest
         Label(new TextWidget { Text = "<color=#ff0000>H<color=#ffffff>H</color>H</color>H" });
 
         Assert.Equal([Red, White, Red, White], Quads()[4..].Select(quad => quad[0].Color));
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left)]
+    [InlineData(TextAlign.Centre)]
+    [InlineData(TextAlign.Right)]
+    public void A_labels_letters_are_measured_where_they_are_drawn(TextAlign align)
+    {
+        var label = Label(new TextWidget { Text = "OK\nWIDE", Align = align });
+
+        var corners = Quads().SelectMany(quad => quad).Select(corner => corner.Position).ToList();
+        var drawn = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var measured = label.LettersRect;
+        Assert.True(measured.Width < label.Ui.Size.X / 2, $"{measured} is the label's box");
+        Assert.Equal(drawn.Centre.X, measured.Centre.X, OutlineWidth);
+        Assert.Equal(drawn.Width, measured.Width, 2 * OutlineWidth);
+        Assert.InRange(drawn.Min.Y, measured.Min.Y - OutlineWidth, measured.Max.Y);
+        Assert.InRange(drawn.Max.Y, measured.Min.Y, measured.Max.Y + OutlineWidth);
+    }
+
+    [Fact]
+    public void Letters_half_out_of_a_list_are_seen_cut_by_its_mask_as_drawn_and_whole_on_a_lifted_row()
+    {
+        // The list's rows stand half out of it at its top and at its foot; the one at its foot has a canvas of its own.
+        var (cut, lifted) = (new TextWidget { Text = "CUT" }, new TextWidget { Text = "LIFTED" });
+        ShowCanvas(Widget("list", (0, 0), (400, 300), new Mask(),
+            Widget("content", (0, 40), (400, 300),
+                Widget("top", (0, 120), (300, 100), Widget("label", (0, 0), (300, 100), cut)),
+                Widget("foot", (0, -190), (300, 100), new Canvas { SortingOrder = 10 },
+                    Widget("label", (0, 0), (300, 100), lifted)))));
+        var list = Scenes.Require("list").Ui.CanvasRect;
+
+        var picture = Game.Draw();
+        Rect ClipOf(TextWidget label) => picture.Batches.ToArray().Single(batch =>
+            picture.Vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4).ToArray()
+                .Any(corner => label.Ui.CanvasRect.Contains(corner.Position))).Clip;
+
+        Assert.Equal((list, new Rect(Vector2.Zero, Canvas.Size)), (ClipOf(cut), ClipOf(lifted)));
+        Assert.Equal(cut.LettersRect.Intersect(list), cut.SeenLettersRect);
+        Assert.True(cut.SeenLettersRect.Height < cut.LettersRect.Height / 2);
+        Assert.True(lifted.LettersRect.Max.Y > list.Max.Y + 10);
+        Assert.Equal(lifted.LettersRect, lifted.SeenLettersRect);
     }
 
     private static float Height(Vertex[] quad) => quad[0].Position.Y - quad[1].Position.Y;

@@ -249,6 +249,42 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(covered);
     }
 
+    [Theory]
+    [InlineData(ArrowSide.Above, 0.5f, 0.24f)]
+    [InlineData(ArrowSide.Below, 0.5f, 0.24f)]
+    [InlineData(ArrowSide.Left, 0.5f, 0.5f)]
+    [InlineData(ArrowSide.Left, 0.1f, 0.9f)]
+    [InlineData(ArrowSide.Right, 0.1f, 0.9f)]
+    public void The_arrow_stands_off_its_buttons_middle_wherever_the_buttons_pivot_lies(ArrowSide side, float x, float y)
+    {
+        const float Away = 1.2f;
+        var pivot = new Vector2(x, y);
+        var button = new SceneObject("Button", new UiNode { Pivot = pivot });
+        button.Add(new ButtonWidget());
+        var canvas = new SceneObject("Canvas", new UiNode());
+        canvas.Add(new Canvas());
+        button.Node.SetParent(canvas.Node, keepWorldPlacement: false);
+        game.Show(() => [canvas]);
+
+        // Three units wide and one and a half high, its middle in the middle of the screen.
+        var size = new Vector2(3, 1.5f) / Camera.View.PixelSize;
+        (button.Ui.SizeDelta, button.Ui.AnchoredPosition) = (size, size * (pivot - new Vector2(0.5f)));
+        TutorialController.Instance.UIControl.OnFocus(button.GetComponent<ButtonWidget>, null, null, false, Away, side);
+        var point = game.Step(2).Lesson!.FindDeepChilds("icArrow").Position.XY();
+
+        // Above or below, it stands that far from the middle; beside, as far out from the side as that is from the top.
+        var place = button.Ui.Rect.Transformed(button.Ui.LocalToWorld);
+        var (outwards, across) = side switch
+        {
+            ArrowSide.Above => (point.Y - place.Max.Y, point.X - place.Centre.X),
+            ArrowSide.Below => (place.Min.Y - point.Y, point.X - place.Centre.X),
+            ArrowSide.Left => (place.Min.X - point.X, point.Y - place.Centre.Y),
+            _ => (point.X - place.Max.X, point.Y - place.Centre.Y),
+        };
+        Assert.Equal(Away - place.Height / 2, outwards, 0.001f);
+        Assert.Equal(0, across, 0.001f);
+    }
+
     public void Dispose() => game.Dispose();
 
     /// <summary>Where the arrow's drawing lights itself from, in its own space: the drawing for pointing up from below is

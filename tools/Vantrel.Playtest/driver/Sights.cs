@@ -39,17 +39,13 @@ public static partial class Sights
         [
             .. game.PressableButtons().Select(button => $"button {button.Owner}"),
             .. Scenes.FindAll<TextWidget>()
-                .Where(label => label.Text != "" && WidgetPath.IsVisible(label.Owner) && Reachability.IsOnScreen(label.Owner))
+                .Where(label => label.Text != "" && Sight.IsShown(label.Owner) && Reachability.IsOnScreen(label.Owner))
                 .Select(label => $"label  {label.Owner} = {Words(label).ReplaceLineEndings(" ")}"),
         ]);
 
         /// <summary>The labels whose letters a player can see, in part at least, within a rectangle of the screen.</summary>
         /// <remarks>Letters behind a dimming backdrop can be seen; behind a popup's frame or a page, not.</remarks>
-        public IEnumerable<TextWidget> LabelsSeenWithin(Rect area) => Scenes.FindAll<TextWidget>()
-            .Where(label => label.IsShown)
-            .Select(label => (label, seen: label.SeenLettersRect.Intersect(area)))
-            .Where(found => found.seen is { Width: > 0, Height: > 0 } && Sight.IsSeenAt(found.label.Owner, found.seen.Centre))
-            .Select(found => found.label);
+        public IEnumerable<TextWidget> LabelsSeenWithin(Rect area) => new SeenLetters().Gather().Within(area);
 
         public IEnumerable<ButtonWidget> PressableButtons() =>
             Scenes.FindAll<ButtonWidget>().Where(button => button.Interactable && Reachability.IsReachable(button.Owner));

@@ -15,7 +15,7 @@ internal static class WidgetPath
             var (name, index) = step.Split('[', ']') is [var stem, var digits, ""] && int.TryParse(digits, out var number)
                 ? (stem, number)
                 : (step, default(int?));
-            var named = scope.Where(node => node.Name == name && IsVisible(node.Owner)).Distinct();
+            var named = scope.Where(node => node.Name == name && Sight.IsShown(node.Owner)).Distinct();
             found = [.. index is { } skipped ? named.Skip(skipped).Take(1) : named];
             scope = found.SelectMany(node => node.Tree().Skip(1));
         }
@@ -25,19 +25,6 @@ internal static class WidgetPath
 
     public static List<SceneObject> Require(string path) =>
         Matches(path) is { Count: > 0 } found ? found : throw new PlaytestException(WhyMissing(path));
-
-    public static bool IsVisible(SceneObject item)
-    {
-        for (var node = item.Node; node is not null; node = node.Parent)
-        {
-            if (node.GetComponent<FadeGroup>() is { IsLive: true, Alpha: <= 0 })
-            {
-                return false;
-            }
-        }
-
-        return item.IsActive && item.Node.LocalToWorld.GetDeterminant() != 0;
-    }
 
     private static string WhyMissing(string path)
     {
