@@ -40,7 +40,7 @@ public static class Maths
     public static Vector3 XYZ(this Vector2 vector) => new(vector, 0);
 
     /// <summary>Scales, then turns, then moves.</summary>
-    public static Matrix3x2 Compose(Vector2 scale, float degrees, Vector2 position)
+    internal static Matrix3x2 Compose(Vector2 scale, float degrees, Vector2 position)
     {
         var axis = degrees == 0 ? Vector2.UnitX : Direction(degrees);
         return new Matrix3x2(axis.X * scale.X, axis.Y * scale.X, -axis.Y * scale.Y, axis.X * scale.Y, position.X, position.Y);

@@ -103,19 +103,27 @@ public class SceneNode : Component
         }
     }
 
-    internal Matrix3x2 LocalToParent
-    {
-        get
-        {
-            var (rotation, position) = (LocalRotation, LocalPosition.XY());
-            if (rotation is { X: 0, Y: 0 })
-            {
-                return Maths.Compose(LocalScale.XY(), rotation.Z, position);
-            }
+    internal Matrix3x2 LocalToParent => ToParent(LocalScale.XY(), LocalRotation, LocalPosition.XY());
 
-            var squash = new Vector2(Maths.Direction(rotation.Y).X, Maths.Direction(rotation.X).X);
-            return Maths.Compose(LocalScale.XY(), rotation.Z, default) * Maths.Compose(squash, 0, position);
+    /// <summary>
+    /// What <see cref="LocalToWorld"/> would be if the node stood at that point of the world, with that angle and scale
+    /// under its parent and its own tilt; the node is not moved.
+    /// </summary>
+    public Matrix3x2 LocalToWorldAt(Vector2 position, float localAngle, Vector2 localScale)
+    {
+        var toParent = ToParent(localScale, LocalRotation with { Z = localAngle }, Parent?.ToLocal(position) ?? position);
+        return Parent is null ? toParent : toParent * Parent.LocalToWorld;
+    }
+
+    private static Matrix3x2 ToParent(Vector2 scale, Rotation rotation, Vector2 position)
+    {
+        if (rotation is { X: 0, Y: 0 })
+        {
+            return Maths.Compose(scale, rotation.Z, position);
         }
+
+        var squash = new Vector2(Maths.Direction(rotation.Y).X, Maths.Direction(rotation.X).X);
+        return Maths.Compose(scale, rotation.Z, default) * Maths.Compose(squash, 0, position);
     }
 
     /// <summary>Rises when a child comes, goes, is switched or changes its size.</summary>

@@ -26,9 +26,11 @@ public class TextWidget : View
     public bool Spills => !Block.Fits;
 
     /// <summary>Where its lines of letters are on the screen, in canvas pixels from the top left.</summary>
-    /// <remarks>A short word in a wide label takes only a little of the label's rectangle.</remarks>
-    public Rect LettersRect =>
-        Block.LettersRect(this.Ui.Rect, Align).Transformed(this.Ui.LocalToWorld * Camera.View.WorldToCanvas);
+    /// <remarks>
+    /// A short word in a wide label takes only a little of the label's rectangle. On a button held down, the letters
+    /// sink with it.
+    /// </remarks>
+    public Rect LettersRect => LettersOn(CanvasRenderer.Around(Owner));
 
     /// <summary>
     /// Its letters are drawn: it is live, has words, and neither its colour nor a fade group above it has faded it out.
@@ -42,9 +44,19 @@ public class TextWidget : View
     /// Letters scrolled out of a list are cut off by its mask, and then it has no area; those on a widget lifted out of
     /// the list onto a canvas of its own are not.
     /// </remarks>
-    public Rect SeenLettersRect => LettersRect.Intersect(CanvasRenderer.Around(Owner).Clip);
+    public Rect SeenLettersRect
+    {
+        get
+        {
+            var around = CanvasRenderer.Around(Owner);
+            return LettersOn(around).Intersect(around.Clip);
+        }
+    }
 
     private protected virtual IReadOnlyDictionary<int, Sprite>? InlineSprites => null;
+
+    private Rect LettersOn(in Surroundings around) =>
+        Block.LettersRect(this.Ui.Rect, Align).Transformed(this.Ui.LocalToWorld * around.WorldToCanvas);
 
     private TextBlock Block => block.Set(new TextSetting(Text, Size, MinSize, this.Ui.Size, Wraps, InlineSprites));
 

@@ -176,8 +176,7 @@ internal sealed class LessonArrow(SceneNode arrow, ImageWidget pointer, Rect swe
     private Rect Swept(Stance stance, UiNode button)
     {
         var (point, angle, scale) = Placement(stance, button);
-        var placed = Maths.Compose(scale, angle, arrow.Parent?.ToLocal(point) ?? point) * ParentToWorld;
-        return sweep.Transformed(placed * Camera.View.WorldToCanvas);
+        return sweep.Transformed(arrow.LocalToWorldAt(point, angle, scale) * Camera.View.WorldToCanvas);
     }
 
     private static bool IsOnScreen(Rect swept) =>

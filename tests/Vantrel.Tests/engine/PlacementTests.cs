@@ -45,6 +45,27 @@ public sealed class PlacementTests : EngineTest
         AssertNear(corner, child.ToWorld(Vector2.One));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(40f)]
+    public void A_place_weighed_beforehand_is_the_place_taken(float tilt)
+    {
+        var parent = SceneObject.Create("parent").Node;
+        (parent.Position, parent.LocalScale, parent.Angle) = (new Vector3(4, 1, 0), new Vector3(-2, 3, 1), 70);
+        var child = SceneObject.Create("child").Node;
+        child.SetParent(parent);
+        child.LocalRotation = new Rotation(10, X: tilt);
+        var (point, angle, scale) = (new Vector2(-3, 5), 90f, new Vector2(-1, 1));
+
+        var weighed = child.LocalToWorldAt(point, angle, scale);
+        (child.Position, child.LocalAngle, child.LocalScale) = (new Vector3(point, 0), angle, new Vector3(scale, 1));
+
+        foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, new Vector2(2, -1) })
+        {
+            AssertNear(child.ToWorld(corner), Vector2.Transform(corner, weighed));
+        }
+    }
+
     [Fact]
     public void Widgets_stay_on_the_screen_and_have_world_places_as_the_camera_moves()
     {

@@ -60,21 +60,30 @@ public sealed class TextTests : EngineTest
     }
 
     [Theory]
-    [InlineData(TextAlign.Left)]
-    [InlineData(TextAlign.Centre)]
-    [InlineData(TextAlign.Right)]
-    public void A_labels_letters_are_measured_where_they_are_drawn(TextAlign align)
+    [InlineData(TextAlign.Left, false)]
+    [InlineData(TextAlign.Centre, false)]
+    [InlineData(TextAlign.Right, false)]
+    [InlineData(TextAlign.Left, true)]
+    public void A_labels_letters_are_measured_where_they_are_drawn(TextAlign align, bool isHeldDown)
     {
-        var label = Label(new TextWidget { Text = "OK\nWIDE", Align = align });
+        var label = new TextWidget { Text = "OK\nWIDE", Align = align };
+        ShowCanvas(Widget("button", (0, 0), (300, 130), new ButtonWidget(), Widget("label", (0, 0), (300, 130), label)));
+        var (drawnUp, measuredUp) = (Drawn(), label.LettersRect);
 
-        var corners = Quads().SelectMany(quad => quad).Select(corner => corner.Position).ToList();
-        var drawn = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        var measured = label.LettersRect;
+        // A button held down sinks, and its letters move and shrink with it, as much as they are drawn to.
+        if (isHeldDown)
+        {
+            Game.FingerDown(label.Ui.CanvasRect.Centre);
+        }
+
+        var (drawn, measured) = (Drawn(), label.LettersRect);
         Assert.True(measured.Width < label.Ui.Size.X / 2, $"{measured} is the label's box");
         Assert.Equal(drawn.Centre.X, measured.Centre.X, OutlineWidth);
         Assert.Equal(drawn.Width, measured.Width, 2 * OutlineWidth);
         Assert.InRange(drawn.Min.Y, measured.Min.Y - OutlineWidth, measured.Max.Y);
         Assert.InRange(drawn.Max.Y, measured.Min.Y, measured.Max.Y + OutlineWidth);
+        Assert.Equal(drawn.Centre.X - drawnUp.Centre.X, measured.Centre.X - measuredUp.Centre.X, 0.1f);
+        Assert.Equal(drawn.Height / drawnUp.Height, measured.Height / measuredUp.Height, 0.001f);
     }
 
     [Fact]
@@ -99,6 +108,12 @@ public sealed class TextTests : EngineTest
         Assert.True(cut.SeenLettersRect.Height < cut.LettersRect.Height / 2);
         Assert.True(lifted.LettersRect.Max.Y > list.Max.Y + 10);
         Assert.Equal(lifted.LettersRect, lifted.SeenLettersRect);
+    }
+
+    private Rect Drawn()
+    {
+        var corners = Quads().SelectMany(quad => quad).Select(corner => corner.Position).ToList();
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static float Height(Vertex[] quad) => quad[0].Position.Y - quad[1].Position.Y;
