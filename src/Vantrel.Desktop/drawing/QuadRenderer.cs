@@ -33,7 +33,9 @@ public sealed class QuadRenderer : IDisposable
     private readonly PageTextures pages;
     private readonly SpriteEffect effect;
     private readonly IndexBuffer indices;
+    private readonly PageKindWarmUp warmUp;
     private DynamicVertexBuffer? vertices;
+    private bool isFirstPictureDrawn;
 
     public QuadRenderer(GraphicsDevice device, BakedContent baked)
     {
@@ -45,6 +47,7 @@ public sealed class QuadRenderer : IDisposable
             [.. from quad in Enumerable.Range(0, QuadsPerCall) from i in twoTriangles select (ushort)(quad * Corners + i)];
         indices = new IndexBuffer(device, IndexElementSize.SixteenBits, order.Length, BufferUsage.WriteOnly);
         indices.SetData(order);
+        warmUp = new PageKindWarmUp(baked.Pages);
     }
 
     public void Draw(DrawList picture, Letterbox box)
@@ -61,6 +64,15 @@ public sealed class QuadRenderer : IDisposable
             }
         }
 
+        // The first picture goes out as quickly as it can; the driver's first costs are paid after it, one kind of page a picture.
+        if (isFirstPictureDrawn && !warmUp.IsDone)
+        {
+            Prepare(box);
+            device.ScissorRectangle = box.ToWindow(Letterbox.WholeCanvas);
+            warmUp.DrawNext(device, layout);
+        }
+
+        isFirstPictureDrawn = true;
         pages.EndPicture();
     }
 
