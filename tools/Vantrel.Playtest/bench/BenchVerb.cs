@@ -6,7 +6,8 @@ namespace Vantrel.Playtest;
 /// <remarks>
 /// Each trial runs in a process of its own with Mesa's shader cache off, so that a window meets the driver as a new
 /// player's first run does, with nothing compiled, and its figures are the worst case and alike from run to run
-/// whatever earlier runs have cached. A trial that is named runs apart in the same way.
+/// whatever earlier runs have cached. A trial that is named is started apart in the same way, unless the cache is
+/// already off.
 /// </remarks>
 internal sealed class BenchVerb : IVerb
 {
