@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vantrel.Engine;
 
 public enum TextAlign
@@ -57,19 +55,24 @@ internal sealed class TextBlock
         DrawLayer(painter, box, align, fill, unit, isOutline: false);
     }
 
-    /// <summary>Where its letters go in a box, as <see cref="Draw"/> places them: the rectangle that its lines take.</summary>
+    /// <summary>
+    /// Where its letters go in a box, as <see cref="Draw"/> places them: from the first letter's left to the last one's
+    /// right, over the rooms of the lines that hold them. Inline sprites and blanks are not letters, so a text of
+    /// pictures alone has none, and its rectangle is empty, at the box's middle.
+    /// </summary>
     public Rect LettersRect(in Rect box, TextAlign align)
     {
-        var (min, max, top) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), Top(box));
-        foreach (var line in lines)
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var placed in Placed(box, align))
         {
-            var room = RoomOf(line, box, align, top);
-            min = Vector2.Min(min, new Vector2(room.Left, room.Bottom));
-            max = Vector2.Max(max, new Vector2(room.Right, room.Top));
-            top = room.Bottom;
+            if (placed.Letter is { Picture: null, Character: var character } && !char.IsWhiteSpace(character))
+            {
+                min = Vector2.Min(min, new Vector2(placed.X, placed.Room.Bottom));
+                max = Vector2.Max(max, new Vector2(placed.X + placed.Advance, placed.Room.Top));
+            }
         }
 
-        return new Rect(min, max);
+        return min.X <= max.X ? new Rect(min, max) : Rect.Around(box.Centre, Vector2.Zero);
     }
 
     private static LineRoom RoomOf(in Line line, in Rect box, TextAlign align, float top) =>
@@ -80,34 +83,26 @@ internal sealed class TextBlock
 
     private void DrawLayer(Painter painter, in Rect box, TextAlign align, Color color, float unit, bool isOutline)
     {
-        var top = Top(box);
-        foreach (var line in lines)
+        foreach (var (letter, line, room, x, advance) in Placed(box, align))
         {
-            var room = RoomOf(line, box, align, top);
-            var (middle, x) = (room.Middle, room.Left);
-            var baseline = middle - line.Size * Font.CapShare / 2;
-            foreach (ref var letter in CollectionsMarshal.AsSpan(letters)[line.Start..line.End])
+            if (letter.Picture is { } picture)
             {
-                var advance = Advance(letter);
-                if (letter.Picture is { } picture)
-                {
-                    var size = picture.Size * (advance / MathF.Max(picture.Size.X, picture.Size.Y));
-                    var place = Rect.Around(new Vector2(x + advance / 2, middle) * unit, size * unit);
-                    painter.Draw(picture, place, Color.White.WithAlpha(isOutline ? 0 : color.A));
-                }
-                else if ((isOutline ? Font[letter.Character].Outline : Font[letter.Character].Fill) is { } glyph)
-                {
-                    var scale = new Vector2(Size * letter.Size / Font.Size * unit);
-                    var ink = !isOutline && letter.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
-                    painter.Draw(glyph, Maths.Compose(scale, 0, new Vector2(x, baseline) * unit), ink);
-                }
-
-                x += advance;
+                var size = picture.Size * (advance / MathF.Max(picture.Size.X, picture.Size.Y));
+                var place = Rect.Around(new Vector2(x + advance / 2, room.Middle) * unit, size * unit);
+                painter.Draw(picture, place, Color.White.WithAlpha(isOutline ? 0 : color.A));
             }
-
-            top = room.Bottom;
+            else if ((isOutline ? Font[letter.Character].Outline : Font[letter.Character].Fill) is { } glyph)
+            {
+                var baseline = room.Middle - line.Size * Font.CapShare / 2;
+                var scale = new Vector2(Size * letter.Size / Font.Size * unit);
+                var ink = !isOutline && letter.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+                painter.Draw(glyph, Maths.Compose(scale, 0, new Vector2(x, baseline) * unit), ink);
+            }
         }
     }
+
+    /// <summary>Its letters and pictures in order, each where it goes in a box.</summary>
+    private Placements Placed(in Rect box, TextAlign align) => new(this, box, align);
 
     private float Advance(in Letter letter) =>
         Size * letter.Size * (letter.Picture is null ? Font[letter.Character].Advance / Font.Size : PictureSize);
@@ -146,11 +141,49 @@ internal sealed class TextBlock
 
     private record struct Line(int Start, int End, float Width, float Size);
 
+    /// <param name="X">Where the pen stands in its line as it comes to the letter.</param>
+    private readonly record struct Placement(Letter Letter, Line Line, LineRoom Room, float X, float Advance);
+
+    /// <summary>Walks its lines from the top, and along each line from its left, as the pen goes.</summary>
+    private struct Placements(TextBlock block, Rect box, TextAlign align)
+    {
+        private readonly float top = block.Top(box);
+        private int line = -1;
+        private int at;
+        private int end;
+        private LineRoom room;
+
+        public Placement Current { get; private set; }
+
+        public readonly Placements GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            var x = Current.X + Current.Advance;
+            at++;
+
+            // At the end of a line, on to the next that holds anything; the lines stand one under the other.
+            while (at >= end)
+            {
+                if (++line == block.lines.Count)
+                {
+                    return false;
+                }
+
+                var next = block.lines[line];
+                room = RoomOf(next, box, align, line == 0 ? top : room.Bottom);
+                (at, end, x) = (next.Start, next.End, room.Left);
+            }
+
+            var letter = block.letters[at];
+            Current = new Placement(letter, block.lines[line], room, x, block.Advance(letter));
+            return true;
+        }
+    }
+
     /// <summary>The room of one line in a box, y up.</summary>
     private readonly record struct LineRoom(float Left, float Top, float Width, float Height)
     {
-        public float Right => Left + Width;
-
         public float Bottom => Top - Height;
 
         public float Middle => Top - Height / 2;

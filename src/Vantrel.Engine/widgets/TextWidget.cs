@@ -28,7 +28,7 @@ public class TextWidget : View
     /// <summary>Where its lines of letters are on the screen, in canvas pixels from the top left.</summary>
     /// <remarks>
     /// A short word in a wide label takes only a little of the label's rectangle. On a button held down, the letters
-    /// sink with it.
+    /// sink with it. Inline sprites are pictures, not letters: a label of sprites alone has no area.
     /// </remarks>
     public Rect LettersRect => LettersOn(CanvasRenderer.Around(Owner));
 

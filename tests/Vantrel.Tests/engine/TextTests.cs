@@ -86,6 +86,26 @@ public sealed class TextTests : EngineTest
         Assert.Equal(drawn.Height / drawnUp.Height, measured.Height / measuredUp.Height, 0.001f);
     }
 
+    [Theory]
+    [InlineData("120 <sprite=1>", "120", TextAlign.Left)]
+    [InlineData("<sprite=2> LOCKED", "LOCKED", TextAlign.Right)]
+    [InlineData("<sprite=0> <color=#FFC000>03:59:59</color>", "03:59:59", TextAlign.Right)]
+    [InlineData("<sprite=3>", "", TextAlign.Centre)]
+    public void A_labels_letters_leave_out_its_pictures_and_a_label_of_pictures_alone_has_no_words(
+        string text, string letters, TextAlign align)
+    {
+        // Its twin stands in its place, with its letters alone.
+        var sprites = Enumerable.Range(0, 4).ToDictionary(index => index, _ => Sprite.White);
+        var label = new RichText { Text = text, Align = align, Sprites = sprites };
+        var twin = new TextWidget { Text = letters, Align = align };
+        ShowCanvas(Widget("label", (0, 0), (300, 130), label), Widget("twin", (0, 0), (300, 130), twin));
+
+        AssertNear(twin.LettersRect.Min, label.LettersRect.Min);
+        AssertNear(twin.LettersRect.Max, label.LettersRect.Max);
+        var seen = new SeenLetters().Gather().Within(new Rect(Vector2.Zero, Canvas.Size));
+        Assert.Equal(letters == "" ? [] : [label, twin], seen);
+    }
+
     [Fact]
     public void Letters_half_out_of_a_list_are_seen_cut_by_its_mask_as_drawn_and_whole_on_a_lifted_row()
     {

@@ -1,29 +1,23 @@
+using Vantrel.Tests.Battle.Control;
+
 namespace Vantrel.Tests.Playtest;
 
-/// <summary>The players of the playtest tool touch a button only once it has settled, so that no touch is swallowed.</summary>
-public sealed class SettlingPressTests : IDisposable
+/// <summary>
+/// The playtest tool's fighter and the lessons' follower touch a button only once it has settled, so that it swallows
+/// none of their touches: the fighter spends them on the field meanwhile, and the follower waits.
+/// </summary>
+/// <remarks>Not every touch of the tool waits: the monkey's and a bare tap's come down at once, as a player's may.</remarks>
+public sealed class SettlingPressTests : ThumbBattleTest
 {
     /// <summary>Longer than the fighter's first touches take, and than a lesson's first look at its button.</summary>
     private const float LongSettleSeconds = 1.5f;
-
-    private readonly GameDriver game = new();
-
-    private static BaseGameControl Battle => BaseGameControl.instance;
-
-    private static double Wounds => Battle.unitTeam2List.Sum(enemy => (double)(enemy.baseHealth - enemy.currentHealth));
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_fighter_taps_the_enemy_while_the_gift_settles_and_then_opens_it()
     {
         // Only the thumb hurts the enemy, who stands in reach, and the wall cannot fall.
-        game.EnterBattle("Campaign", level: 1).AwaitFighting();
-        Battle.unitTeam1List.Clear();
-        HealthLand.instance.currentHealth = HealthLand.instance.baseHealth = 1e9;
-        var enemy = (DynamicUnit)Battle.unitTeam2List[0];
-        (enemy.Node.Position, enemy.currentSpeed) = (new Vector3(0, 4, 0), 0);
-        Battle.unitTeam2List.ForEach(enemy => enemy.currentHealth = enemy.baseHealth);
+        HoldFire();
+        Stand(0, x: 0);
 
         var gift = game.Find<UIFirstAir>().btnFirstAir;
         gift.SettleSeconds = LongSettleSeconds;

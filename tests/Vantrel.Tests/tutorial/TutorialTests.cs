@@ -225,6 +225,25 @@ public sealed class TutorialTests : IDisposable
         Assert.False(covered.Count > 0, string.Join('\n', covered));
     }
 
+    // The tap-hand under each crate is a label that holds a picture and no letter.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_arrow_to_adventure_stands_above_its_tab_whatever_crates_stand_beside_it(int silverCrates)
+    {
+        var crates = Enumerable.Repeat(SupplyCrateData.Silver, silverCrates).ToArray();
+        Start(REWARD_HERO_LEVEL_15, 41, SavedProfile.Bare with { SupplyCrates = crates }).TapThroughRewards();
+        var overlay = game.Wait(1).WaitUntil(() => game.Lesson is { dummyButton: not null }).Lesson!;
+        Assert.Equal(silverCrates, Profile.dataSupplyCrate.Count(crate => crate.type == SupplyCrateData.Silver));
+
+        var tab = overlay.dummyButton!.Ui.CanvasRect;
+        var arrow = SweptOverItsBob((UiNode)overlay.FindDeepChilds("Pointer"));
+        Assert.Same(HomeManager.Instance.BtnAdventure, overlay.dummyButton);
+        Assert.True(arrow.Max.Y < tab.Centre.Y && arrow.Min.X >= tab.Min.X && arrow.Max.X <= tab.Max.X,
+            $"the arrow sweeps {arrow}, not above the tab at {tab}");
+        Assert.Empty(game.LabelsSeenWithin(arrow).Select(label => $"\"{label.Text}\" of {label.Owner}"));
+    }
+
     [Theory]
     [InlineData(NONE, 1)]
     [InlineData(REWARD_WEAPON_LEVEL_5, 16)]

@@ -48,8 +48,9 @@ internal abstract class Fighter(GameDriver game)
     /// <summary>Touches a button that can be pressed now, or leaves it for a later touch.</summary>
     /// <remarks>
     /// It does not wait for the button to settle, since the battle does not wait for the thumb: a button that has not,
-    /// and would swallow the touch, is passed over, and the caller spends the touch on the field where it can, else on
-    /// nothing. The next touch, <see cref="FramesBetweenTouches"/> frames on, looks again.
+    /// and would swallow the touch, is passed over. The caller then gives the touch to what comes next in its order:
+    /// another button, such as the next skill's, a hero's skill, or the field; or to nothing, while a gift, an offer or
+    /// the upgrade panel stands over the field. The next touch, <see cref="FramesBetweenTouches"/> frames on, looks again.
     /// </remarks>
     /// <returns>Whether it was touched.</returns>
     protected bool TryPress(ButtonWidget button, Vector2? dragTo = null)

@@ -1,15 +1,8 @@
 namespace Vantrel.Tests.Battle.Control;
 
-public sealed class FieldTouchTests : IDisposable
+public sealed class FieldTouchTests : ThumbBattleTest
 {
     private static readonly Vector2 Middle = Canvas.Size / 2;
-    private readonly GameDriver game = new();
-
-    private static BaseGameControl Battle => BaseGameControl.instance;
-
-    private static double Wounds => Battle.unitTeam2List.Sum(enemy => (double)(enemy.baseHealth - enemy.currentHealth));
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Taps_hit_the_enemy_nearest_to_the_first_and_keep_to_it_until_it_dies()
@@ -127,25 +120,6 @@ public sealed class FieldTouchTests : IDisposable
 
         game.Tap(watch).Wait(0.5f);
         Assert.True(game.Sees("btnCloseAd"));
-    }
-
-    private static double Lost(UnitBase enemy) => (double)(enemy.baseHealth - enemy.currentHealth);
-
-    private static UnitBase Stand(int index, float x)
-    {
-        var enemy = (DynamicUnit)Battle.unitTeam2List[index];
-        (enemy.Node.Position, enemy.currentSpeed) = (new Vector3(x, 4, 0), 0);
-        return enemy;
-    }
-
-    /// <summary>Level 1 with a squad that does not shoot and a wall that cannot fall.</summary>
-    private TapUnit HoldFire()
-    {
-        game.EnterBattle("Campaign", level: 1).AwaitFighting();
-        Battle.unitTeam1List.Clear();
-        Battle.unitTeam2List.ForEach(enemy => enemy.currentHealth = enemy.baseHealth);
-        HealthLand.instance.currentHealth = HealthLand.instance.baseHealth = 1e9;
-        return game.Find<TapUnit>();
     }
 
     private GameDriver OpenCrate() => game.Tap(game.OnCanvas(Battle.ObjAirDrop!.Node.Position.XY()));
