@@ -12,9 +12,9 @@ namespace Vantrel.Desktop;
 /// yet, and whether each side is a power of two is part of that kind. Without this, the factory's page (640 × 256) and
 /// the cog's (128 × 128), the first such pages of a walk through the home screen, stall their frame for over a tenth of
 /// a second where no shader has been cached. A stand-in of two or three texels a side is enough, as long as it is
-/// mipmapped like the pages: a texture of one level is a kind of its own, and pays for nothing else. It is drawn through the picture's own sampler, blend
-/// and scissor, in the colour of nothing, so that the picture stays as it was. On a GPU all this is a few texels and a
-/// draw call or two.
+/// mipmapped like the pages: a texture of one level is a kind of its own, and pays for nothing else. It is drawn
+/// through the picture's own sampler, blend and scissor, in the colour of nothing, so that the picture stays as it
+/// was. On a GPU all this is a few texels and a draw call or two.
 /// </remarks>
 internal sealed class PageKindWarmUp
 {

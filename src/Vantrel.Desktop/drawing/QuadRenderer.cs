@@ -64,7 +64,7 @@ public sealed class QuadRenderer : IDisposable
             }
         }
 
-        // The first picture goes out as quickly as it can; the driver's first costs are paid after it, one kind of page a picture.
+        // The first picture goes out as quickly as it can, and the driver's first costs are paid after it, a kind a picture.
         if (isFirstPictureDrawn && !warmUp.IsDone)
         {
             Prepare(box);
