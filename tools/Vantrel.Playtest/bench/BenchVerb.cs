@@ -39,7 +39,9 @@ internal sealed class BenchVerb : IVerb
     }
 
     /// <summary>In one process, a trial would find its code compiled and its memory taken by those before it.</summary>
-    /// <remarks>The driver reads the switch as it starts, so it is set for the new process; a game started there has it too.</remarks>
+    /// <remarks>
+    /// The driver reads the switch as it starts, so it is set for the new process; a game started there has it too.
+    /// </remarks>
     private static bool RunApart(ITrial trial)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", trial.Name]);
