@@ -14,7 +14,7 @@ namespace Vantrel.Desktop;
 /// a second where no shader has been cached. A stand-in of two or three texels a side is enough, as long as it is
 /// mipmapped like the pages: a texture of one level is a kind of its own, and pays for nothing else. It is drawn
 /// through the picture's own sampler, blend and scissor, in the colour of nothing, so that the picture stays as it
-/// was. On a GPU all this is a few texels and a draw call or two.
+/// was. On a GPU all this is a few texels and one small draw for each kind.
 /// </remarks>
 internal sealed class PageKindWarmUp
 {
@@ -37,7 +37,7 @@ internal sealed class PageKindWarmUp
     private readonly Queue<(bool IsWidthPowerOfTwo, bool IsHeightPowerOfTwo)> kinds;
 
     public PageKindWarmUp(IEnumerable<AtlasPage> pages) =>
-        kinds = new(pages.Select(page => (IsPowerOfTwo(page.Width), IsPowerOfTwo(page.Height))).Distinct());
+        kinds = new(pages.Select(page => (BitOperations.IsPow2(page.Width), BitOperations.IsPow2(page.Height))).Distinct());
 
     public bool IsDone => kinds.Count == 0;
 
@@ -53,8 +53,6 @@ internal sealed class PageKindWarmUp
             device.Textures[0] = null;
         }
     }
-
-    private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
     private static Texture2D StandIn(GraphicsDevice device, bool isWidthPowerOfTwo, bool isHeightPowerOfTwo)
     {

@@ -148,6 +148,8 @@ internal sealed class TextBlock
     private struct Placements(TextBlock block, Rect box, TextAlign align)
     {
         private readonly float top = block.Top(box);
+
+        // Before the first line, holding nothing, so that the first move goes on to it.
         private int line = -1;
         private int at;
         private int end;
